@@ -1,0 +1,58 @@
+namespace Platform;
+
+/// <summary>Walks the active scene and lets every visual draw.</summary>
+internal static class ScenePainter
+{
+    /// <summary>How far a widget's pictures may reach beyond its box and still be drawn, in world units.</summary>
+    private const float Overhang = 0.6f;
+
+    public static void Paint(World world, DrawList list)
+    {
+        foreach (var canvas in world.Canvases) canvas.Arrange();
+        list.Begin(world.Camera.View, world.Canvases is [var first, ..] ? first.Node.LocalScale.X : 1 / Camera.PixelsPerUnit);
+        var eye = Matrix3x2.CreateTranslation(-world.Camera.Node.Position.XY);
+        Paint(world.Root, list, new Brush(list.LayerAt(0), eye, 1, Rect.Everything), eye, tilted: false);
+    }
+
+    private static void Paint(Node node, DrawList list, Brush brush, Matrix3x2 eye, bool tilted)
+    {
+        if (node.Opacity <= 0) return;
+        if (node is Widget { Parent: not Widget } && node.Get<Canvas>() is not null) brush = brush with { Transform = eye = Matrix3x2.Identity };
+
+        tilted |= node.IsTilted;
+        brush = new Brush(
+            node.DrawOrder is { } order ? list.LayerAt(order) : brush.Layer,
+            tilted ? Projected(node) * eye : node.IsIdentity ? brush.Transform : node.FlatMatrix * brush.Transform,
+            brush.Opacity * node.Opacity,
+            brush.Clip);
+
+        var widget = node as Widget;
+        if (widget is not null && IsClippedAway(widget, brush)) return;
+
+        foreach (var component in node.Components)
+        {
+            if (component is not Visual { IsLive: true } visual) continue;
+            visual.Draw(widget is null ? brush.Within(Matrix3x2.CreateScale(visual.PixelSize)) : brush);
+        }
+
+        if (widget is { ClipsChildren: true }) brush = brush with { Clip = brush.Clip.Intersect(AreaOf(widget, brush)) };
+        for (var child = node.FirstChild; child is not null; child = child.NextSibling)
+        {
+            if (child.IsActive) Paint(child, list, brush, eye, tilted);
+        }
+    }
+
+    private static bool IsClippedAway(Widget widget, in Brush brush) =>
+        brush.Clip != Rect.Everything && widget.Size != Vector2.Zero && !AreaOf(widget, brush).Grown(Overhang).Overlaps(brush.Clip);
+
+    private static Rect AreaOf(Widget widget, in Brush brush) =>
+        Rect.Spanning(Vector2.Transform(widget.Box.Min, brush.Transform), Vector2.Transform(widget.Box.Max, brush.Transform));
+
+    // Below a turn out of the plane, depth reaches the picture, so the flat matrices cannot be chained.
+    private static Matrix3x2 Projected(Node node)
+    {
+        var origin = node.Position;
+        var (x, y) = (node.ToWorld(Vector3.UnitX) - origin, node.ToWorld(Vector3.UnitY) - origin);
+        return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
+    }
+}

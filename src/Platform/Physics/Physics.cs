@@ -1,0 +1,73 @@
+namespace Platform;
+
+/// <summary>Moves the bodies of a world and reports which colliders overlap.</summary>
+public sealed partial class Physics
+{
+    private readonly ColliderLayer[] layers = [.. Enumerable.Range(0, 32).Select(_ => new ColliderLayer())];
+    private readonly List<(int A, int B)> meetings = [];
+    private List<Contact> contacts = [];
+    private List<Contact> earlier = [];
+    private int lastStay;
+
+    internal List<Body> Bodies { get; } = [];
+
+    /// <summary>Lets a layer touch others. Layers that were never introduced pass through each other at no cost.</summary>
+    public void LetMeet(int layer, params ReadOnlySpan<int> others)
+    {
+        foreach (var other in others)
+        {
+            var pair = (Math.Min(layer, other), Math.Max(layer, other));
+            if (!meetings.Contains(pair)) meetings.Add(pair);
+        }
+    }
+
+    /// <summary>The colliders in play on a layer.</summary>
+    public IReadOnlyList<Collider> CollidersOn(int layer) => layers[layer].Members;
+
+    internal void Add(Collider collider)
+    {
+        collider.Stay = ++lastStay;
+        layers[collider.LayerInPlay = collider.Node.Layer].Add(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        collider.Stay = 0;
+        layers[collider.LayerInPlay].Remove(collider);
+    }
+
+    internal void Step()
+    {
+        foreach (var body in Bodies) body.Move(Time.Delta);
+        (contacts, earlier) = (earlier, contacts);
+        FindContacts();
+        ReportChanges();
+    }
+
+    private void FindContacts()
+    {
+        contacts.Clear();
+        foreach (var (a, b) in meetings)
+        {
+            var (few, many) = layers[a].Members.Count <= layers[b].Members.Count ? (layers[a], layers[b]) : (layers[b], layers[a]);
+            if (few.Members.Count > 0) few.FindOverlaps(many, contacts);
+        }
+
+        contacts.Sort();
+    }
+
+    // Both lists are sorted, so one walk tells new contacts from lasting and ended ones.
+    private void ReportChanges()
+    {
+        var before = 0;
+        foreach (var contact in contacts)
+        {
+            while (before < earlier.Count && earlier[before].Key < contact.Key) earlier[before++].Report(Hook.ContactExit);
+            var lasts = before < earlier.Count && earlier[before].Key == contact.Key;
+            if (lasts) before++;
+            contact.Report(lasts ? Hook.ContactStay : Hook.Contact);
+        }
+
+        while (before < earlier.Count) earlier[before++].Report(Hook.ContactExit);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Platform;
+
+/// <summary>A routine that a component has started.</summary>
+public sealed class RunningRoutine
+{
+    private readonly Component owner;
+    private readonly int generation;
+    private Routine? routine;
+    private Stack<Routine>? callers;
+    private long waitingSince;
+    private double resumeAt;
+
+    internal RunningRoutine(Component owner, Routine? routine) =>
+        (this.owner, generation, this.routine) = (owner, owner.RoutineGeneration, routine);
+
+    public bool IsRunning => routine is not null && generation == owner.RoutineGeneration;
+
+    internal WaitKind Waiting { get; private set; }
+
+    public void Stop() => routine = null;
+
+    internal bool IsDue(FrameClock clock) => clock.Frame > waitingSince && Waiting switch
+    {
+        WaitKind.Seconds => Time.HasReached(clock.Now, resumeAt),
+        WaitKind.UnscaledSeconds => Time.HasReached(Time.UnscaledNow, resumeAt),
+        _ => true,
+    };
+
+    /// <summary>Runs up to the next wait.</summary>
+    internal void Resume()
+    {
+        try
+        {
+            while (IsRunning)
+            {
+                var stepping = routine!;
+                var yielded = stepping.MoveNext();
+                if (!IsRunning) return;
+                if (!yielded) routine = callers is { Count: > 0 } ? callers.Pop() : null;
+                else if (stepping.Current.Inner is { } inner) Enter(inner);
+                else
+                {
+                    Begin(stepping.Current);
+                    return;
+                }
+            }
+        }
+        catch (Exception fault) when (Faults.Absorb(fault, owner.Node))
+        {
+            Stop();
+        }
+    }
+
+    private void Enter(Routine inner)
+    {
+        (callers ??= new Stack<Routine>()).Push(routine!);
+        routine = inner;
+    }
+
+    private void Begin(Wait wait)
+    {
+        Waiting = wait.Kind;
+        waitingSince = Time.Frame;
+        resumeAt = wait.Duration + (wait.Kind == WaitKind.UnscaledSeconds ? Time.UnscaledNow : Time.Now);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Platform.Services;
+
+/// <summary>What the machine around the game can do for it.</summary>
+public interface IDevice
+{
+    void Vibrate();
+
+    /// <summary>Opens an http or https address in the system's browser; false for any other.</summary>
+    bool OpenInBrowser(string address);
+}
+
+/// <summary>The window's side of the machine. A world without a window may have none.</summary>
+public interface IShell
+{
+    string ClipboardText { get; }
+
+    /// <summary>Quits, and starts the game again with the same options.</summary>
+    void Relaunch();
+}

@@ -1,0 +1,65 @@
+namespace Platform;
+
+/// <summary>Pages side by side, each as large as the widget, which are swiped and settle on one. It runs on unscaled time.</summary>
+public sealed class Carousel(params IReadOnlyList<Widget> pages) : PointerTarget
+{
+    /// <summary>The share of a page that a swipe must cover to turn it.</summary>
+    private const float TurningSwipe = 0.12f;
+
+    private float position;
+    private bool isDragged;
+
+    /// <summary>A swipe has turned to another page.</summary>
+    public event Action? PageChanged;
+
+    public int Page { get; private set; }
+    public int PageCount => pages.Count;
+
+    /// <summary>Slides to a page, or jumps there when it has only just been shown. A page that it lacks is ignored.</summary>
+    public void GoTo(int page)
+    {
+        if (page < 0 || page >= pages.Count) return;
+        Page = page;
+        if (!IsLive || ShownAt == Time.Frame) position = page;
+    }
+
+    private long ShownAt { get; set; }
+
+    protected internal override bool TakesDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y);
+
+    protected internal override void OnDrag(Vector2 point, Vector2 moved)
+    {
+        isDragged = true;
+        position = Math.Clamp(position - moved.X / Widget.WorldBox.Size.X, 0, pages.Count - 1);
+    }
+
+    protected internal override void OnRelease()
+    {
+        var swiped = position - Page;
+        var turns = isDragged && MathF.Abs(swiped) >= TurningSwipe;
+        isDragged = false;
+        if (!turns) return;
+        Page = (int)(swiped > 0 ? MathF.Ceiling(position - TurningSwipe) : MathF.Floor(position + TurningSwipe));
+        PageChanged?.Invoke();
+    }
+
+    protected override void OnEnable() => (ShownAt, position) = (Time.Frame, Page);
+
+    protected override void OnAnimate()
+    {
+        if (!isDragged) position = MathF.Abs(Page - position) < 0.001f ? Page : Maths.Lerp(position, Page, 0.22f);
+        Node.GetAbove<Canvas>()?.Arrange();
+        for (var i = 0; i < pages.Count; i++)
+        {
+            // A page that is out of sight stays shown, for its hooks, but is not drawn.
+            pages[i].At((i - position) * Widget.Size.X, 0).Opacity = MathF.Abs(i - position) < 1 ? 1 : 0;
+        }
+    }
+
+    private protected override void OnAttach()
+    {
+        base.OnAttach();
+        Widget.ClipsChildren = true;
+        foreach (var page in pages) page.Filling().SetParent(Node);
+    }
+}

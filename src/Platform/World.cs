@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+
+namespace Platform;
+
+/// <summary>One run of the game: its scene, clocks, random streams and services. One world runs at a time.</summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    private readonly ConcurrentQueue<Action> posted = new();
+
+    public World(WorldOptions options)
+    {
+        if (current is not null) throw new InvalidOperationException("Another world is still running.");
+        current = this;
+        Options = options;
+        PlayDice = new RandomStream(options.Seed);
+        ShowDice = new RandomStream(~options.Seed);
+        Sound = new SoundDesk(options.SoundDevice);
+        Root = Node.NewRoot();
+        Camera = new Camera(options.ScreenWidth, options.ScreenHeight);
+        Add(new Node("Camera").With(Camera));
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public static World? CurrentOrNone => current;
+
+    /// <summary>Raised between frames, when the state of the game is whole.</summary>
+    public event Action? Stepped;
+
+    public WorldOptions Options { get; }
+    public Node Root { get; }
+    public Camera Camera { get; }
+    public SoundDesk Sound { get; }
+    public Input Input { get; } = new();
+    public Physics Physics { get; } = new();
+    public Assets Assets { get; } = new();
+    public ServiceTable Services { get; } = new();
+    public Settings Settings => Options.Settings;
+
+    /// <summary>The game has asked the host to close it.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal FrameClock Clock { get; } = new();
+    internal RandomStream PlayDice { get; }
+    internal RandomStream ShowDice { get; }
+    internal Hooks Hooks { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal DelayedCalls Calls { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal List<Canvas> Canvases { get; } = [];
+    internal int LastNodeId { get; set; }
+
+    /// <summary>Brings a node that was built outside the scene to life.</summary>
+    public T Add<T>(T node) where T : Node
+    {
+        node.SetParent(Root);
+        return node;
+    }
+
+    /// <summary>Runs the action at the start of the next step. The only member that other threads may call.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Advances the game by one frame of <see cref="Time.Step"/> seconds.</summary>
+    public void Step()
+    {
+        Clock.Frame++;
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Faults.Guard(action, Root);
+        Hooks.RunFirstFrames();
+        Input.Deliver();
+        Clock.Advance();
+        if (Clock.Delta > 0) StepPhysics();
+        Hooks.RunFrame();
+        Routines.ResumeFrameWaits();
+        Calls.RunDue();
+        Tweens.Advance();
+        Hooks.RunAnimation();
+        Sound.ForgetFinished();
+        foreach (var canvas in Canvases) canvas.Arrange();
+        Stepped?.Invoke();
+    }
+
+    /// <summary>Fills the list with the picture of this moment.</summary>
+    public void Draw(DrawList list) => ScenePainter.Paint(this, list);
+
+    /// <summary>Tells every component that the application has lost or regained the player. The host stops stepping meanwhile.</summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        Root.Broadcast(component => component.RaiseApplicationPause(paused));
+        Stepped?.Invoke();
+    }
+
+    /// <summary>Quits: the quit hooks run, and the scene and the services end. The settings can be read afterwards.</summary>
+    public void Dispose()
+    {
+        if (current != this) return;
+        try
+        {
+            Root.Broadcast(component => component.RaiseQuit());
+            Services.Dispose();
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+
+    private void StepPhysics()
+    {
+        Hooks.RunPhysicsStep();
+        Physics.Step();
+        Routines.ResumePhysicsWaits();
+    }
+}
