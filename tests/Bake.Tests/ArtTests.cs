@@ -51,7 +51,8 @@ public sealed class ArtTests : IDisposable
     public void The_nearest_definition_wins_and_is_resolved_inside_the_drawing()
     {
         static string Paint(string colour) => $"<linearGradient id='paint'><stop stop-color='{colour}'/></linearGradient>";
-        studio.Draw("shared", $"<style>.half {{ fill-opacity:.5 }}</style>{Paint("red")}<rect id='wall' {Fill} fill='url(#paint)'/>");
+        const string Style = "<style>.half { fill-opacity:.5 }</style>";
+        studio.Draw("shared", $"{Style}{Paint("red")}<rect id='wall' {Fill} fill='url(#paint)'/>");
         studio.Draw("foes/shared", Paint("blue"));
         studio.Draw("ui/global", "<use href='#wall'/>");
         studio.Draw("foes/folder", "<use href='#wall'/>");
@@ -60,7 +61,9 @@ public sealed class ArtTests : IDisposable
         Assert.Empty(studio.Bake().Errors);
 
         var pictures = studio.Pictures();
-        Assert.Equal([Red, Blue, HalfWhite], ((string[])["ui/global", "foes/folder", "foes/own"]).Select(name => pictures[name].Texels[0]));
+        Assert.Equal(Red, pictures["ui/global"].Texels[0]);
+        Assert.Equal(Blue, pictures["foes/folder"].Texels[0]);
+        Assert.Equal(HalfWhite, pictures["foes/own"].Texels[0]);
     }
 
     [Fact]
@@ -92,6 +95,7 @@ public sealed class ArtTests : IDisposable
     [Theory]
     [InlineData("<circle r='5'>", "(2): error: The 'circle' start tag")]
     [InlineData("<circle r='5' fill='url(#gold)'/>", "(2): error: #gold is not defined")]
+    [InlineData("<g id='a'><use href='#a'/></g>", "(2): error: #a uses itself")]
     [InlineData("<g id='a' data-pivot='1'/>", "(2): error: data-pivot needs 2")]
     [InlineData("<g id='a' data-pivot='0 0'/>\n<circle r='5'/>", "(3): error: in a cut drawing")]
     [InlineData("<g id='a' data-pivot='0 0'><circle cx='99' r='5'/></g>", ": error: foes/bad#a draws nothing")]

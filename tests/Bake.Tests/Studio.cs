@@ -9,7 +9,8 @@ sealed class Studio : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("bake").FullName;
 
-    public ArtIndex Index => JsonSerializer.Deserialize<ArtIndex>(File.ReadAllText(Baked("art.json")), JsonSerializerOptions.Web)!;
+    public ArtIndex Index =>
+        JsonSerializer.Deserialize<ArtIndex>(File.ReadAllText(Baked("art.json")), JsonSerializerOptions.Web)!;
 
     public string Source(string name) => Path.GetFullPath($"{folder}/assets/art/{name}.svg");
 
@@ -38,7 +39,8 @@ sealed class Studio : IDisposable
         return index.Sprites.ToDictionary(each => each.Key, each =>
         {
             var source = each.Value.Source;
-            return pages[each.Value.Page].Crop(Rectangle.Inflate(new(source[0], source[1], source[2], source[3]), margin, margin));
+            var area = new Rectangle(source[0], source[1], source[2], source[3]);
+            return pages[each.Value.Page].Crop(Rectangle.Inflate(area, margin, margin));
         });
     }
 
