@@ -1,6 +1,6 @@
 namespace Bake;
 
-/// <summary>Writes a file by renaming a finished one, so that no reader, and no hard link to the old file, sees half of it.</summary>
+/// <summary>Writes a file by renaming a finished one, so that no reader and no hard link sees half of it.</summary>
 static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes)

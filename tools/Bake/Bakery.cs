@@ -28,7 +28,7 @@ public sealed class Bakery(string assetsFolder, string outputFolder, string cach
         ];
     }
 
-    /// <summary>Bakes assets side by side and keeps their order. A bad one is reported and left out, so one run names them all.</summary>
+    /// <summary>Bakes assets side by side and keeps their order. A bad one is reported and left out.</summary>
     public IReadOnlyList<T> BakeEach<T>(IEnumerable<Asset> assets, Func<Asset, T> bake) =>
     [
         .. Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering)

@@ -12,7 +12,7 @@ public sealed class Cache(string folder)
     /// <summary>How many results had to be made.</summary>
     public int Misses => misses;
 
-    /// <summary>The key of a result. Its first part names the format and its version, to be raised when the baking changes.</summary>
+    /// <summary>The key of a result. Its first part is the format's version, to be raised when the baking changes.</summary>
     public static string Key(params IEnumerable<string> parts) => Hash(Encoding.UTF8.GetBytes(string.Join('\0', parts)));
 
     /// <summary>Stands for a binary source among the parts of a key.</summary>

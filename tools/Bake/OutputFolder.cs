@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Bake;
 
-/// <summary>The folder of baked files. A file that is already right is left alone, so that builds need not copy it again.</summary>
+/// <summary>The folder of baked files. A file that is already right is left alone, so that no build copies it again.</summary>
 public sealed class OutputFolder(string folder)
 {
     static readonly JsonSerializerOptions Json = new()

@@ -42,7 +42,8 @@ public static class ArtBaker
         {
             index.Pages.Add(new PageEntry(page.File, page.Size.Width, page.Size.Height));
             foreach (var (sprite, at, _) in page.Placements)
-                index.Sprites[sprite.Name] = sprite.Entry with { Page = number, Source = [at.X, at.Y, sprite.Width, sprite.Height] };
+                index.Sprites[sprite.Name] =
+                    sprite.Entry with { Page = number, Source = [at.X, at.Y, sprite.Width, sprite.Height] };
         }
 
         foreach (var drawing in drawings.Where(drawing => drawing.Pieces.Count > 0))

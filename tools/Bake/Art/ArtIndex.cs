@@ -1,7 +1,8 @@
 namespace Bake.Art;
 
-/// <summary>The content of art.json: the textures, the sprites on them, and the pieces of each cut drawing from back to front.</summary>
-public sealed record ArtIndex(List<PageEntry> Pages, Dictionary<string, SpriteEntry> Sprites, Dictionary<string, string[]> Drawings);
+/// <summary>The content of art.json: the textures, the sprites on them, and the pieces of each cut drawing.</summary>
+public sealed record ArtIndex(
+    List<PageEntry> Pages, Dictionary<string, SpriteEntry> Sprites, Dictionary<string, string[]> Drawings);
 
 /// <summary>A texture's file, and its size in texels.</summary>
 public sealed record PageEntry(string File, int Width, int Height);

@@ -9,7 +9,7 @@ static class Cutter
     {
         var size = Size.Ceiling(drawing.Frame.Size * drawing.Density);
         if (Math.Min(size.Width, size.Height) < 1 || Math.Max(size.Width, size.Height) > Page.LargestSprite)
-            throw new AssetException($"would be {size.Width} x {size.Height} texels, outside 1 to {Page.LargestSprite}; see data-density");
+            throw new AssetException($"would be {size.Width} x {size.Height} texels; a side may be 1 to {Page.LargestSprite}");
 
         var pieces = drawing.Pieces.Select(piece => Cut(drawing, piece, size));
         return drawing.HasWhole ? [.. pieces, Cut(drawing, null, size)] : [.. pieces];

@@ -10,8 +10,9 @@ sealed partial class Definitions(XElement root)
 
     public ILookup<string, string> Rules { get; } = root.Descendants(Markup.Svg + "style")
         .SelectMany(style => Rule().Matches(Comment().Replace(style.Value, "")))
-        .SelectMany(rule => rule.Groups["selectors"].Value.Split(',', StringSplitOptions.TrimEntries), (rule, selector) => (rule, selector))
-        .ToLookup(each => each.selector, each => each.selector + each.rule.Groups["body"].Value);
+        .SelectMany(rule => rule.Groups["selectors"].Value.Split(',', StringSplitOptions.TrimEntries)
+            .Select(selector => (Selector: selector, Text: selector + rule.Groups["body"].Value)))
+        .ToLookup(rule => rule.Selector, rule => rule.Text);
 
     [GeneratedRegex(@"(?<selectors>[^{}]+)(?<body>\{[^}]*\})")]
     private static partial Regex Rule();

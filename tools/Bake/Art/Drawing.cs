@@ -9,7 +9,10 @@ public sealed class Drawing
     const float DefaultDensity = 1.5f;
 
     static readonly string[] Undrawn =
-        ["title", "desc", "metadata", "style", "defs", "symbol", "filter", "linearGradient", "radialGradient", "pattern", "clipPath", "mask"];
+    [
+        "title", "desc", "metadata", "style", "defs", "symbol",
+        "filter", "linearGradient", "radialGradient", "pattern", "clipPath", "mask",
+    ];
 
     readonly XElement root;
 
@@ -83,5 +86,6 @@ public sealed class Drawing
         return pieces;
     }
 
-    static IEnumerable<XElement> DrawnChildren(XElement svg) => svg.Elements().Where(child => !Undrawn.Contains(child.Name.LocalName));
+    static IEnumerable<XElement> DrawnChildren(XElement svg) =>
+        svg.Elements().Where(child => !Undrawn.Contains(child.Name.LocalName));
 }

@@ -24,6 +24,9 @@ public sealed partial class Lender(string artFolder)
 
         while (unread.TryDequeue(out var user))
         {
+            if (IdsUsedBy(user).FirstOrDefault(id => user.Name.LocalName == "use" && IsInside(user, id)) is { } loop)
+                throw user.Fault($"#{loop} uses itself; a drawing's own id hides a shared one");
+
             foreach (var id in IdsUsedBy(user).Where(id => !own.Elements.Contains(id) && seen.Add($"#{id}")))
                 Lend(new XElement(shared.SelectMany(file => file.Elements[id]).FirstOrDefault()
                     ?? throw user.Fault($"#{id} is not defined")));
@@ -52,6 +55,8 @@ public sealed partial class Lender(string artFolder)
             if (Path.Combine(folder, FileName) is var file && File.Exists(file))
                 yield return files.GetOrAdd(file, _ => new Definitions(Markup.Load(file)));
     }
+
+    static bool IsInside(XElement element, string id) => element.Ancestors().Any(outer => outer.Id == id);
 
     static IEnumerable<string> IdsUsedBy(XElement element) => element.Attributes()
         .Select(attribute => attribute.Name.LocalName == "href" ? $"url({attribute.Value})" : attribute.Value)

@@ -14,7 +14,9 @@ static class Markup
         try
         {
             var root = XElement.Load(path, LoadOptions.SetLineInfo);
-            return root.Name == Svg + "svg" ? root : throw new AssetException($"the root must be <svg xmlns=\"{Svg}\">", file: path);
+            return root.Name == Svg + "svg"
+                ? root
+                : throw new AssetException($"the root must be <svg xmlns=\"{Svg}\">", file: path);
         }
         catch (XmlException fault)
         {

@@ -9,7 +9,7 @@ sealed class Page(string name)
 
     const int Side = 4096;
 
-    /// <summary>The texels that the smallest mip level merges. A sprite starts on a block and has a block of its own all round.</summary>
+    /// <summary>What the smallest mip level merges. A sprite starts on a block and has one of padding all round.</summary>
     const int Block = 4;
 
     readonly Skyline skyline = new(Side / Block);

@@ -2,7 +2,7 @@ using System.Drawing;
 
 namespace Bake.Art;
 
-/// <summary>Packs rectangles into a square by remembering how far each column is filled, and taking the shallowest place.</summary>
+/// <summary>Packs rectangles into a square by keeping how far each column is filled and taking the shallowest place.</summary>
 sealed class Skyline(int side)
 {
     readonly int[] depths = new int[side];
