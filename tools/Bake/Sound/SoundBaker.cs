@@ -3,7 +3,7 @@ namespace Bake.Sound;
 /// <summary>Turns scores and recipes into WAV files, and lists them in sounds.json.</summary>
 public static class SoundBaker
 {
-    const string Format = "sound 1";
+    const string Format = "sound 2";
     const int MusicPriority = 3;
 
     public static void Bake(Bakery bakery)

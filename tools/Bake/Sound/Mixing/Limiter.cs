@@ -9,7 +9,7 @@ public static class Limiter
     public static void Apply(Audio audio)
     {
         var frames = audio.Frames;
-        var gains = Array.ConvertAll(frames, frame => Ceiling / Math.Max(Ceiling, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))));
+        var gains = Array.ConvertAll(frames, frame => Ceiling / Math.Max(Ceiling, Peak(frame)));
 
         // A second lap carries the ramps across a loop's seam.
         var laps = audio.Loops ? 2 : 1;
@@ -20,6 +20,8 @@ public static class Limiter
 
         for (var i = 0; i < frames.Length; i++) frames[i] *= gains[i];
     }
+
+    static float Peak(Vector2 frame) => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
 
     static void Ramp(float[] gains, float fastestRise, int laps)
     {

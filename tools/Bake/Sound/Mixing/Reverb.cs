@@ -3,7 +3,7 @@ namespace Bake.Sound;
 /// <summary>A hall that takes the given time to fall by 60 dB: diffusers into eight delay lines that feed each other.</summary>
 public sealed class Reverb(float seconds, float wet, float dry) : IEffect
 {
-    const float Diffusion = 0.6f, Brightness = 0.72f;
+    const float Diffusion = 0.6f, Brightness = 0.72f, Makeup = 0.4f;
 
     // Primes, so that no two echoes keep coinciding.
     static readonly int[] DiffuserFrames = [113, 163, 293, 401];
@@ -21,14 +21,19 @@ public sealed class Reverb(float seconds, float wet, float dry) : IEffect
         var diffuse = Diffuse((cut.X + cut.Y) / 2);
 
         var sum = 0f;
-        for (var i = 0; i < walls.Length; i++) sum += returns[i] = float.Lerp(returns[i], walls[i].Oldest * losses[i], Brightness);
+        for (var i = 0; i < walls.Length; i++)
+        {
+            returns[i] = float.Lerp(returns[i], walls[i].Oldest * losses[i], Brightness);
+            sum += returns[i];
+        }
 
         // A Householder reflection hands every return to every line and keeps the energy.
         var shared = 2 * sum / walls.Length;
         for (var i = 0; i < walls.Length; i++) walls[i].Push(diffuse + returns[(i + 3) % walls.Length] - shared);
 
-        var hall = new Vector2(returns[0] - returns[2] + returns[4] - returns[6], returns[1] - returns[3] + returns[5] - returns[7]);
-        return dry * input + wet * 0.4f * hall;
+        var left = returns[0] - returns[2] + returns[4] - returns[6];
+        var right = returns[1] - returns[3] + returns[5] - returns[7];
+        return dry * input + wet * Makeup * new Vector2(left, right);
     }
 
     float Diffuse(float sample)

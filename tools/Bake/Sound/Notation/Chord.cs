@@ -30,5 +30,6 @@ public sealed record Chord(int Bass, IReadOnlyList<int> Tones)
     public int BassFrom(int floor) => Enumerable.Range(floor, 12).First(key => (key - Bass) % 12 == 0);
 
     /// <summary>The chord's tones upwards from a key. Chords voiced from one floor lead into each other by small steps.</summary>
-    public IEnumerable<int> TonesFrom(int floor) => Enumerable.Range(floor, 128).Where(key => Tones.Any(tone => (key - tone) % 12 == 0));
+    public IEnumerable<int> TonesFrom(int floor) =>
+        Enumerable.Range(floor, 128).Where(key => Tones.Any(tone => (key - tone) % 12 == 0));
 }

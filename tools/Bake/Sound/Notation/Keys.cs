@@ -17,5 +17,7 @@ public static class Keys
 
     /// <summary>The key of a name with an octave, such as "F#4".</summary>
     public static int? Parse(string text) =>
-        TakeName(ref text) is { } semitones && text is [>= '0' and <= '9' and var octave] ? 12 * (octave - '0' + 1) + semitones : null;
+        TakeName(ref text) is { } semitones && text is [>= '0' and <= '9' and var octave]
+            ? 12 * (octave - '0' + 1) + semitones
+            : null;
 }

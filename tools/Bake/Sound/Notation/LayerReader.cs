@@ -5,7 +5,8 @@ public static class LayerReader
 {
     const float FormantResonance = 7;
 
-    static readonly Dictionary<string, Wave> Waves = Enum.GetValues<Wave>().ToDictionary(wave => wave.ToString().ToLowerInvariant());
+    static readonly Dictionary<string, Wave> Waves =
+        Enum.GetValues<Wave>().ToDictionary(wave => wave.ToString().ToLowerInvariant());
 
     public static Layer? TryRead(Line line)
     {
@@ -38,10 +39,15 @@ public static class LayerReader
         var word => throw line.Unknown(word),
     };
 
-    static Layer WithFilter(Layer layer, Pass pass, Line line) =>
-        layer with { Filters = [.. layer.Filters, new(pass, ReadSweep(line), line.Take("q") ? line.Number(0.1f, 50) : Filter.Flat)] };
+    static Layer WithFilter(Layer layer, Pass pass, Line line)
+    {
+        var cutoff = ReadSweep(line);
+        var resonance = line.Take("q") ? line.Number(0.1f, 50) : Filter.Flat;
+        return layer with { Filters = [.. layer.Filters, new(pass, cutoff, resonance)] };
+    }
 
-    static Glide ReadGlide(Line line, float least, float most) => ParseGlide(line.Word(), line, point => line.Number(point, least, most));
+    static Glide ReadGlide(Line line, float least, float most) =>
+        ParseGlide(line.Word(), line, point => line.Number(point, least, most));
 
     /// <summary>"900>200", "A5>A4", or "x8>2" for multiples of the note.</summary>
     static Sweep ReadSweep(Line line)
@@ -50,11 +56,13 @@ public static class LayerReader
         var followsNote = word[0] == 'x';
         return new(ParseGlide(followsNote ? word[1..] : word, line, Octaves), followsNote);
 
-        float Octaves(string point) =>
-            MathF.Log2(Keys.Parse(point) is { } key && !followsNote ? Units.Hertz(key) : line.Number(point, 0.01f, Units.SampleRate / 2));
+        float Octaves(string point) => MathF.Log2(Keys.Parse(point) is { } key && !followsNote
+            ? Units.Hertz(key)
+            : line.Number(point, 0.01f, Units.SampleRate / 2));
     }
 
-    static Glide ParseGlide(string word, Line line, Func<string, float> parsePoint) => word.Split(':') is [var points, var settling]
-        ? new([.. points.Split('>').Select(parsePoint)], line.Number(settling, 0.0005f, 30))
-        : new([.. word.Split('>').Select(parsePoint)]);
+    static Glide ParseGlide(string word, Line line, Func<string, float> parsePoint) =>
+        word.Split(':') is [var points, var settling]
+            ? new([.. points.Split('>').Select(parsePoint)], line.Number(settling, 0.0005f, 30))
+            : new([.. word.Split('>').Select(parsePoint)]);
 }

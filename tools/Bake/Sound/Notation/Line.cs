@@ -9,7 +9,8 @@ public sealed class Line
     readonly int number;
     readonly Queue<string> words;
 
-    Line(string file, int number, string[] words) => (this.file, this.number, Head, this.words) = (file, number, words[0], new(words[1..]));
+    Line(string file, int number, string[] words) =>
+        (this.file, this.number, Head, this.words) = (file, number, words[0], new(words[1..]));
 
     /// <summary>The first word, which says what the line is about.</summary>
     public string Head { get; }
@@ -18,7 +19,8 @@ public sealed class Line
 
     public static IEnumerable<Line> Read(string file) =>
         from line in File.ReadLines(file).Index()
-        let words = line.Item.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#').ToArray()
+        let all = line.Item.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)
+        let words = all.TakeWhile(word => word[0] != '#').ToArray()
         where words.Length > 0
         select new Line(file, line.Index + 1, words);
 
@@ -52,7 +54,9 @@ public sealed class Line
     public int Whole(int least, int most) => Whole(Word(), least, most);
 
     public int Whole(string word, int least, int most) =>
-        Number(word, least, most) is var value && float.IsInteger(value) ? (int)value : throw Error($"'{word}' is not a whole number");
+        Number(word, least, most) is var value && float.IsInteger(value)
+            ? (int)value
+            : throw Error($"'{word}' is not a whole number");
 
     public float Seconds() => Number(0.0005f, 30);
 

@@ -37,12 +37,16 @@ public sealed class Phrase
         return phrase;
     }
 
+    /// <summary>The notes of a phrase that has no chords under it.</summary>
+    public IEnumerable<Note> Notes(float beatSeconds) => Notes(0, beatSeconds, Note.MiddleC, _ => null);
+
     /// <summary>The phrase's notes from a step on. Those written as parts of a chord are voiced upwards from the floor.</summary>
-    public IEnumerable<Note> Notes(int firstStep, float beatSeconds, int floor = Note.MiddleC, Func<int, Chord>? chordAt = null) =>
+    public IEnumerable<Note> Notes(int firstStep, float beatSeconds, int floor, Func<int, Chord?> chordAt) =>
         from stroke in strokes
         let step = firstStep + stroke.Step
-        from key in KeysOf(stroke.Symbol, floor, chordAt?.Invoke(step))
-        select new Note((double)step * beatSeconds / StepsPerBeat, stroke.Steps * beatSeconds / StepsPerBeat, key, stroke.Strength);
+        from key in KeysOf(stroke.Symbol, floor, chordAt(step))
+        let stepSeconds = beatSeconds / StepsPerBeat
+        select new Note((double)step * stepSeconds, stroke.Steps * stepSeconds, key, stroke.Strength);
 
     void Add(string word)
     {

@@ -35,12 +35,17 @@ public sealed class Recipe
         var mix = new Audio(loopSeconds ?? LongestSeconds, loops: loopSeconds is not null);
         own.Play([new Note(0, loopSeconds ?? DefaultHold, Note.MiddleC)], mix);
         foreach (var (instrument, gain, phrase) in phrases)
-            mix.Add(instrument.Perform(phrase.Notes(0, beatSeconds), mix, beatSeconds), Units.Gain(gain));
+            mix.Add(instrument.Perform(phrase.Notes(beatSeconds), mix, beatSeconds), Units.Gain(gain));
         own.ApplyEffects(mix, beatSeconds);
         mix.FoldToMono();
 
         if (Loudness.Overall(mix) == 0) throw new AssetException("the recipe makes no sound");
         Master.Apply(mix, decibels, Loudness.Loudest);
-        return mix.Loops ? mix : mix.Trimmed();
+        if (mix.Loops) return mix;
+
+        var trimmed = mix.Trimmed();
+        return trimmed.Seconds < LongestSeconds - 0.1
+            ? trimmed
+            : throw new AssetException($"the sound does not die away within {LongestSeconds} seconds");
     }
 }

@@ -55,7 +55,6 @@ public sealed class Score
         var name = line.Word();
         var section = new Section(line, barSteps);
         if (line.Take("like")) section.Copy(Find(sections, line, line.Word()));
-        if (line.Take("up")) section.Transpose(line.Whole(-12, 12));
         Define(sections, line, name, section);
     }
 

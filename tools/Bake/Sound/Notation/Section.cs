@@ -5,7 +5,6 @@ public sealed class Section(Line heading, int barSteps)
 {
     readonly Dictionary<Track, (Line Line, Phrase Phrase)> parts = [];
     Chord[][] bars = [];
-    int transposition;
 
     public int Steps => bars.Length > 0 ? bars.Length * barSteps : throw heading.Error("the section has no chords");
 
@@ -16,14 +15,15 @@ public sealed class Section(Line heading, int barSteps)
         foreach (var (track, part) in model.parts) parts[track] = part;
     }
 
-    public void Transpose(int semitones) => transposition = semitones;
+    public void SetChords(Line line, IEnumerable<string[]> symbols)
+    {
+        bars = [.. symbols.Select(bar => Array.ConvertAll(bar, Parse))];
 
-    public void SetChords(Line line, IEnumerable<string[]> symbols) => bars =
-    [
-        .. symbols.Select(bar => Array.ConvertAll(bar, symbol => Chord.Parse(symbol) ?? throw line.Error($"'{symbol}' is not a chord"))),
-    ];
+        Chord Parse(string symbol) => Chord.Parse(symbol) ?? throw line.Error($"'{symbol}' is not a chord");
+    }
 
-    public void SetPart(Track track, Line line, IEnumerable<string[]> words) => parts[track] = (line, Phrase.InBars(line, words, barSteps));
+    public void SetPart(Track track, Line line, IEnumerable<string[]> words) =>
+        parts[track] = (line, Phrase.InBars(line, words, barSteps));
 
     public void Silence(Track track) => parts.Remove(track);
 
@@ -32,11 +32,12 @@ public sealed class Section(Line heading, int barSteps)
     {
         if (!parts.TryGetValue(track, out var part)) return [];
         var (line, phrase) = part;
-        if (Steps % phrase.Steps != 0) throw line.Error($"{phrase.Steps / barSteps} bars do not go evenly into the section's {bars.Length}");
+        if (Steps % phrase.Steps != 0)
+            throw line.Error($"{phrase.Steps / barSteps} bars do not go evenly into the section's {bars.Length}");
 
         return from repeat in Enumerable.Range(0, Steps / phrase.Steps)
                from note in phrase.Notes(repeat * phrase.Steps, beatSeconds, track.Floor, ChordAt)
-               select note with { Key = note.Key + transposition };
+               select note;
     }
 
     Chord ChordAt(int step)
