@@ -1,6 +1,7 @@
 using Bake;
 using Bake.Art;
 using Bake.Fonts;
+using Bake.Sound;
 
 if (args is not [var assets, var output, var cache])
 {
@@ -14,6 +15,7 @@ var bakery = new Bakery(assets, output, cache);
 ArtBaker.Bake(bakery);
 IconBaker.Bake(bakery);
 FontBaker.Bake(bakery);
+SoundBaker.Bake(bakery);
 
 foreach (var error in bakery.Errors) Console.Error.WriteLine(error);
 if (bakery.Errors.Count > 0) return 1;
