@@ -39,6 +39,9 @@ public sealed class World : IDisposable
     public ServiceTable Services { get; } = new();
     public Settings Settings => Options.Settings;
 
+    /// <summary>Addresses, product numbers and keys.</summary>
+    public Configuration Configuration => field ??= Configuration.Load(this, "config.json");
+
     /// <summary>The game has asked the host to close it.</summary>
     public bool IsQuitRequested { get; private set; }
 

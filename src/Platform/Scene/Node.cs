@@ -19,6 +19,9 @@ public partial class Node(string name)
     /// <summary>Multiplies the opacity of this node and those below it.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Stays when another scene is loaded.</summary>
+    public bool SurvivesSceneLoads { get; set; }
+
     /// <summary>A number that no other node of the world has.</summary>
     public int Id => id != 0 ? id : id = ++World.Current.LastNodeId;
 
