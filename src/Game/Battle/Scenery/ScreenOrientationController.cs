@@ -19,7 +19,7 @@ public sealed class ScreenOrientationController : Component
 
     public void SwitchOrientation(ScreenOrientation orientation, Action? complete)
     {
-        if (World.Current.Root.Find("Dialogs")?.Get<Canvas>() is not { } scaler)
+        if (World.Current.Root.Find("Stage")?.Get<Canvas>() is not { } scaler)
         {
             complete?.Invoke();
             Log.Error("uiContentScaler == null");
