@@ -31,13 +31,14 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
         var line = new Line(run, face, run.Size * scale, style.Spacing * shrunk, placement * box.ToWorld, clip);
         if (style.Outline.A > 0 && style.OutlineWidth + style.Drop > 0)
         {
-            SetLetters(line, style.Outline, style.Outline, style.OutlineWidth * shrunk, style.Drop * shrunk);
+            SetLetters(line, new Shading(style.Outline, style.Outline, style.Outline), style.OutlineWidth * shrunk, style.Drop * shrunk);
         }
 
-        SetLetters(line, style.Colour, style.Bottom ?? style.Colour);
+        var bottom = style.Bottom ?? style.Colour;
+        SetLetters(line, new Shading(style.Colour, style.Middle ?? Colour.Lerp(style.Colour, bottom, 0.5f), bottom));
     }
 
-    private void SetLetters(in Line line, Colour top, Colour bottom, float outline = 0, float drop = 0)
+    private void SetLetters(in Line line, in Shading shading, float outline = 0, float drop = 0)
     {
         var text = line.Run.Text;
         var pen = line.Spacing;
@@ -50,33 +51,39 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
             var placed = MathF.Round(pen * phases) / phases;
             var pixel = MathF.Floor(placed);
             var glyph = atlas[new GlyphKey(line.Face, text[i], line.Em, (int)((placed - pixel) * Typeface.Oversampling), outline, drop)];
-            if (glyph.Box.Size != Vector2.Zero) AddGlyph(line, glyph, pixel, top * line.Run.Tint, bottom * line.Run.Tint);
+            if (glyph.Box.Size != Vector2.Zero) AddGlyph(line, glyph, pixel, shading);
         }
     }
 
-    /// <summary>The shading runs from the top of the capitals to the baseline, so a shaded letter is cut at both.</summary>
-    private void AddGlyph(in Line line, in Glyph glyph, float x, Colour top, Colour bottom)
+    /// <summary>The shading runs from the top of the capitals to the baseline, so a shaded letter is cut at each of its colours.</summary>
+    private void AddGlyph(in Line line, in Glyph glyph, float x, in Shading shading)
     {
         var (box, capitals) = (glyph.Box, -line.Run.Style.Font.CapHeight * line.Em);
-        ReadOnlySpan<float> cuts = top == bottom ? [box.Max.Y] : [capitals, 0, box.Max.Y];
+        ReadOnlySpan<float> cuts = shading.Top == shading.Bottom ? [box.Max.Y] : [capitals, capitals / 2, 0, box.Max.Y];
         var upper = box.Min.Y;
         foreach (var cut in cuts)
         {
             var lower = MathF.Min(cut, box.Max.Y);
             if (lower <= upper) continue;
             var quad = mesh.Add(atlas.Sheet, line.Clip);
-            (quad[0], quad[1]) = EdgeAt(line, glyph, x, upper, Colour.Lerp(bottom, top, Maths.Clamp01(upper / capitals)));
-            (quad[3], quad[2]) = EdgeAt(line, glyph, x, lower, Colour.Lerp(bottom, top, Maths.Clamp01(lower / capitals)));
+            (quad[0], quad[1]) = EdgeAt(line, glyph, x, upper, shading.At(upper / capitals));
+            (quad[3], quad[2]) = EdgeAt(line, glyph, x, lower, shading.At(lower / capitals));
             upper = lower;
         }
     }
 
     private static (Vertex Left, Vertex Right) EdgeAt(in Line line, in Glyph glyph, float x, float y, Colour colour)
     {
-        var (packed, down) = (colour.Pack(), (y - glyph.Box.Min.Y) / glyph.Box.Size.Y);
+        var (packed, down) = ((colour * line.Run.Tint).Pack(), (y - glyph.Box.Min.Y) / glyph.Box.Size.Y);
         return (
             new Vertex(Vector2.Transform(new(x + glyph.Box.Min.X, y), line.ToWorld).XY0, packed, glyph.Texture.At(new(0, down))),
             new Vertex(Vector2.Transform(new(x + glyph.Box.Max.X, y), line.ToWorld).XY0, packed, glyph.Texture.At(new(1, down))));
+    }
+
+    private readonly record struct Shading(Colour Top, Colour Middle, Colour Bottom)
+    {
+        /// <param name="height">0 on the baseline, 1 at the top of the capitals.</param>
+        public Colour At(float height) => Colour.Lerp(Middle, height > 0.5f ? Top : Bottom, Maths.Clamp01(MathF.Abs(2 * height - 1)));
     }
 
     /// <summary>A run in the pixels at which it is rasterised, y down.</summary>

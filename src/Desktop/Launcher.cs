@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using StandIns;
+
+namespace Desktop;
+
+/// <summary>Runs a scene as a program: from the command line to the last write of the player's progress.</summary>
+public static class Launcher
+{
+    /// <param name="buildScene">Is given the world and the name of the developers' scene that was asked for.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(string[] arguments, Action<World, string?> buildScene)
+    {
+        try
+        {
+            return Options.Run(arguments, options =>
+            {
+                var shell = new Shell();
+                Open(options, shell, buildScene);
+                shell.StartAgainIfAsked();
+            });
+        }
+        catch (Exception fault) when (fault is StartException or StorageException)
+        {
+            Console.Error.WriteLine($"Quarzel: {fault.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static void Open(Options options, Shell shell, Action<World, string?> buildScene)
+    {
+        var packedPages = Pages.StartReadingPacked();
+        var display = Sdl.OpenDisplay();
+        var size = options.Size?.Playable() ?? WindowSize.Filling(display);
+
+        using var file = SettingsFile.Open(options.DataFolder);
+        using var log = new RollingLog(Path.Combine(options.DataFolder, "logs"));
+        using var speaker = new Speaker(log);
+        using var world = new World(new WorldOptions
+        {
+            Seed = options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue),
+            ScreenWidth = size.Width,
+            ScreenHeight = size.Height,
+            Settings = new Settings(file.Loaded),
+            DataFolder = options.DataFolder,
+            SoundDevice = speaker.Mixer,
+            Log = log,
+        });
+        using var keeper = new SettingsKeeper(world, file, Notices.TellOfFailedWrite);
+        try
+        {
+            Log.Info($"Quarzel {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} starts at {size} with seed {world.Options.Seed}.");
+            world.Services.Add<IShell>(shell);
+            LocalServices.Install(world);
+            buildScene(world, options.Scene);
+            world.Post(() => Notices.Tell(file.Origin));
+            Play(world, packedPages, keeper, speaker);
+        }
+        catch (Exception fault)
+        {
+            log.Write(LogLevel.Error, fault.ToString());
+            if (fault is StorageException) throw;
+            throw new StartException(fault is NoSuitableGraphicsDeviceException or PlatformNotSupportedException
+                ? "the display offers no OpenGL that the game can use."
+                : $"stopped by a fault, which the log in {options.DataFolder} describes: {fault.Message}");
+        }
+    }
+
+    private static void Play(World world, Dictionary<AtlasPage, Task<Picture>> packedPages, SettingsKeeper keeper, Speaker speaker)
+    {
+        using var window = new GameWindow(world, packedPages);
+        using var interrupted = CloseOn(PosixSignal.SIGINT, window);
+        using var terminated = CloseOn(PosixSignal.SIGTERM, window);
+        using var hungUp = CloseOn(PosixSignal.SIGHUP, window);
+        window.PauseChanged += paused =>
+        {
+            speaker.Mixer?.Hold(paused);
+            keeper.KeepNow();
+        };
+        window.Run();
+
+        // The quit hooks may still change the settings.
+        world.Dispose();
+        keeper.Finish();
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = window.AskToClose());
+}
