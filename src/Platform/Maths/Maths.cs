@@ -15,7 +15,12 @@ public static class Maths
     public static float Lerp(float from, float to, float fraction) => from + (to - from) * Clamp01(fraction);
 
     /// <summary>The value wrapped into [0, length).</summary>
-    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+    public static float Repeat(float value, float length)
+    {
+        // Just below a multiple of the length, rounding would give the length itself.
+        var wrapped = value - MathF.Floor(value / length) * length;
+        return wrapped < 0 || wrapped >= length ? 0 : wrapped;
+    }
 
     /// <summary>The shorter turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
@@ -40,7 +45,7 @@ public static class Maths
     extension(Vector2 vector)
     {
         /// <summary>The same point at depth 0.</summary>
-        public Vector3 XY0 => new(vector.X, vector.Y, 0);
+        public Vector3 XY0 => vector.AsVector3();
 
         /// <summary>Of length 1, or zero when there is no direction.</summary>
         public Vector2 Unit => vector.LengthSquared() < 1e-10f ? Vector2.Zero : Vector2.Normalize(vector);
@@ -56,7 +61,7 @@ public static class Maths
 
     extension(Vector3 vector)
     {
-        public Vector2 XY => new(vector.X, vector.Y);
+        public Vector2 XY => vector.AsVector2();
 
         /// <summary>Of length 1, or zero when there is no direction.</summary>
         public Vector3 Unit => vector.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(vector);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform;
 
 // Nearly every node only turns about z. Such a node keeps its angle as a number, and no quaternion is touched.
@@ -75,10 +77,11 @@ public partial class Node
     /// <summary>The turn about z in the world, in degrees counter-clockwise.</summary>
     public float Angle
     {
-        get => IsFlat(out var total) ? total : EulerAngles.Z;
+        get => IsPlain ? angle : IsFlat(out var total) ? total : EulerAngles.Z;
         set
         {
-            if (IsFlat(out var total)) LocalAngle = value - (total - angle);
+            if (IsPlain) TurnFlat(value);
+            else if (IsFlat(out var total)) LocalAngle = value - (total - angle);
             else EulerAngles = EulerAngles with { Z = value };
         }
     }
@@ -89,6 +92,7 @@ public partial class Node
         set
         {
             if (IsUntransformed(Parent)) LocalEulerAngles = value;
+            else if (value is { X: 0, Y: 0 } && Parent!.IsFlat(out var above)) TurnFlat(value.Z - above);
             else Rotation = Rotations.Euler(value);
         }
     }
@@ -103,7 +107,7 @@ public partial class Node
     public Vector3 Scale => IsUntransformed(Parent) ? localScale : Parent!.Scale * localScale;
 
     public Vector3 Right => ToWorldDirection(Vector3.UnitX);
-    public Vector3 Up => ToWorldDirection(Vector3.UnitY);
+    public Vector3 Up => IsPlain ? new Vector3(-heading.Y, heading.X, 0) : ToWorldDirection(Vector3.UnitY);
     public Vector3 Forward => ToWorldDirection(Vector3.UnitZ);
 
     /// <summary>The point of the parent that the local position counts from: a widget's anchor.</summary>
@@ -112,10 +116,18 @@ public partial class Node
         get => origin;
         set
         {
+            if (origin == value) return;
             origin = value;
             Changed();
         }
     }
+
+    /// <summary>The unit vector of <see cref="Angle"/>.</summary>
+    internal Vector2 Heading => IsPlain ? heading : Maths.Direction(Angle);
+
+    /// <summary>The position and scale in the play plane, for the price of one walk up the tree.</summary>
+    internal (Vector2 Position, Vector2 Scale) Placement =>
+        IsUntransformed(Parent) ? (localPosition.XY + origin, localScale.XY) : (Position.XY, Scale.XY);
 
     internal bool IsTilted => tilt is not null;
     internal bool IsIdentity => isIdentity;
@@ -125,6 +137,9 @@ public partial class Node
         heading.X * localScale.X, heading.Y * localScale.X,
         -heading.Y * localScale.Y, heading.X * localScale.Y,
         localPosition.X + origin.X, localPosition.Y + origin.Y);
+
+    /// <summary>Turned only about z, and by no node above it.</summary>
+    private bool IsPlain => tilt is null && IsUntransformed(Parent);
 
     private Vector3 Offset => localPosition + origin.XY0;
 
@@ -142,7 +157,7 @@ public partial class Node
     {
         if (Parent is not null) point = Parent.ToLocal(point);
         if (isIdentity) return point;
-        var turnedBack = Vector3.Transform(point - Offset, Quaternion.Conjugate(LocalRotation));
+        var turnedBack = TurnBack(point - Offset);
         return new Vector3(Unscale(turnedBack.X, localScale.X), Unscale(turnedBack.Y, localScale.Y), Unscale(turnedBack.Z, localScale.Z));
 
         static float Unscale(float value, float scale) => scale == 0 ? 0 : value / scale;
@@ -167,6 +182,7 @@ public partial class Node
         else LocalRotation *= Rotations.Euler(degrees);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool IsUntransformed(Node? node)
     {
         while (node is { isIdentity: true }) node = node.Parent;
@@ -188,6 +204,10 @@ public partial class Node
     private Vector3 Turn(Vector3 vector) =>
         tilt is null ? new Vector3(vector.XY.TurnedBy(heading), vector.Z) : Vector3.Transform(vector, tilt.Rotation);
 
+    private Vector3 TurnBack(Vector3 vector) => tilt is null
+        ? new Vector3(vector.XY.TurnedBy(heading with { Y = -heading.Y }), vector.Z)
+        : Vector3.Transform(vector, Quaternion.Conjugate(tilt.Rotation));
+
     private void TurnFlat(float degrees)
     {
         if (tilt is null && degrees == angle) return;
@@ -204,7 +224,11 @@ public partial class Node
         Changed();
     }
 
-    private void Changed() => (isIdentity, TransformChanged) = (false, true);
+    private void Changed()
+    {
+        TransformChanged = true;
+        isIdentity = localPosition == Vector3.Zero && angle == 0 && tilt is null && origin == Vector2.Zero && localScale == Vector3.One;
+    }
 
     private sealed class Tilt
     {

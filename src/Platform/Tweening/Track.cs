@@ -15,6 +15,9 @@ public enum PathType
 /// <summary>A line through points, measured so that it can be travelled at an even speed.</summary>
 public sealed class Track
 {
+    /// <summary>With fewer measurements, the speed is visibly uneven in a tight bend.</summary>
+    private const int LeastResolution = 20;
+
     private readonly Vector3[] points;
     private readonly PathType type;
     private readonly bool closed;
@@ -22,8 +25,9 @@ public sealed class Track
     private readonly float[] distances;
 
     /// <param name="resolution">Measurements along each stretch between two points.</param>
-    public Track(ReadOnlySpan<Vector3> points, PathType type, bool closed = false, int resolution = 10)
+    public Track(ReadOnlySpan<Vector3> points, PathType type, bool closed = false, int resolution = LeastResolution)
     {
+        resolution = type == PathType.Linear ? 1 : Math.Max(resolution, LeastResolution);
         (this.points, this.type, this.closed, this.resolution) = (points.ToArray(), type, closed, resolution);
         Stretches = type == PathType.CubicBezier ? (points.Length - 1) / 3 : points.Length - (closed ? 0 : 1);
         distances = new float[Stretches * resolution + 1];
@@ -41,7 +45,18 @@ public sealed class Track
         var found = Array.BinarySearch(distances, Math.Clamp(distance, 0, Length));
         if (found >= 0) return Sample(found);
         var before = ~found - 1;
-        return Sample(before + (distance - distances[before]) / (distances[before + 1] - distances[before]));
+        var (start, wanted, whole) = (Sample(before), distance - distances[before], distances[before + 1] - distances[before]);
+
+        // A curve changes pace between two measurements too, so the first guess is measured and corrected.
+        var share = wanted / whole;
+        for (var round = 0; round < 2 && type != PathType.Linear; round++)
+        {
+            var reached = Vector3.Distance(start, Sample(before + share));
+            if (reached > wanted) share *= wanted / reached;
+            else if (reached < whole) share += (1 - share) * (wanted - reached) / (whole - reached);
+        }
+
+        return Sample(before + share);
     }
 
     private Vector3 Sample(float measurement)
