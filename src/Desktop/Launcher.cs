@@ -12,10 +12,11 @@ public static class Launcher
     {
         try
         {
+            var packedPages = new PackedPages();
             return Options.Run(arguments, options =>
             {
                 var shell = new Shell();
-                Open(options, shell, buildScene);
+                Open(options, shell, packedPages, buildScene);
                 shell.StartAgainIfAsked();
             });
         }
@@ -26,9 +27,8 @@ public static class Launcher
         }
     }
 
-    private static void Open(Options options, Shell shell, Action<World, string?> buildScene)
+    private static void Open(Options options, Shell shell, PackedPages packedPages, Action<World, string?> buildScene)
     {
-        var packedPages = Pages.StartReadingPacked();
         var display = Sdl.OpenDisplay();
         var size = options.Size?.Playable() ?? WindowSize.Filling(display);
 
@@ -51,9 +51,13 @@ public static class Launcher
             Log.Info($"Quarzel {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} starts at {size} with seed {world.Options.Seed}.");
             world.Services.Add<IShell>(shell);
             LocalServices.Install(world);
-            buildScene(world, options.Scene);
+
+            // The scene is built while this thread opens the window, which leaves the world alone until it runs.
+            var building = Task.Run(() => buildScene(world, options.Scene));
+            using var window = new GameWindow(world, packedPages);
+            building.GetAwaiter().GetResult();
             world.Post(() => Notices.Tell(file.Origin));
-            Play(world, packedPages, keeper, speaker);
+            Play(world, window, keeper, speaker);
         }
         catch (Exception fault)
         {
@@ -65,9 +69,8 @@ public static class Launcher
         }
     }
 
-    private static void Play(World world, Dictionary<AtlasPage, Task<Picture>> packedPages, SettingsKeeper keeper, Speaker speaker)
+    private static void Play(World world, GameWindow window, SettingsKeeper keeper, Speaker speaker)
     {
-        using var window = new GameWindow(world, packedPages);
         using var interrupted = CloseOn(PosixSignal.SIGINT, window);
         using var terminated = CloseOn(PosixSignal.SIGTERM, window);
         using var hungUp = CloseOn(PosixSignal.SIGHUP, window);

@@ -7,7 +7,7 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
     private const float LargestEm = 256;
 
     /// <summary>Pixels. Above this em, the eye does not see a letter moved to a whole pixel.</summary>
-    private const float FinelySpacedEm = 48;
+    private const float SmallEm = 40;
 
     private readonly Dictionary<string, Typeface> faces = [];
 
@@ -16,16 +16,9 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
     {
         var style = run.Style;
         var toPixels = Matrix3x2.CreateScale(1, -1) * run.Transform * box.ToPixels;
-        var shown = new Vector2(toPixels.M21, toPixels.M22).Length();
-        if (clip.IsEmpty || run.Tint.A < 0.004f || shown * run.Size < 1 || style.Font.Advances.Count == 0) return;
+        if (clip.IsEmpty || run.Tint.A < 0.004f || ScaleOf(toPixels) * run.Size < 1 || style.Font.Advances.Count == 0) return;
 
-        // A tween does not rasterise the text anew on every frame, only for every doubling.
-        var atRest = canvasScale * box.PixelsPerUnit;
-        var scale = MathF.Min(atRest * MathF.Pow(2, MathF.Ceiling(MathF.Log2(shown / atRest) - 0.4f)), LargestEm / run.Size);
-        var placement = Matrix3x2.CreateScale(1 / scale) * toPixels;
-        var isOnPixels = MathF.Abs(placement.M11 - 1) + MathF.Abs(placement.M22 - 1) + MathF.Abs(placement.M12) + MathF.Abs(placement.M21) < 0.004f;
-        if (isOnPixels) placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
-
+        var (scale, placement) = Fit(toPixels, canvasScale * box.PixelsPerUnit, run.Size);
         if (!faces.TryGetValue(style.Font.Name, out var face)) faces[style.Font.Name] = face = new Typeface(style.Font);
         var shrunk = scale * run.Size / style.Size;
         var line = new Line(run, face, run.Size * scale, style.Spacing * shrunk, placement * box.ToWorld, clip);
@@ -38,6 +31,21 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
         SetLetters(line, new Shading(style.Colour, style.Middle ?? Colour.Lerp(style.Colour, bottom, 0.5f), bottom));
     }
 
+    /// <summary>The scale to rasterise at, and the way from those pixels to the surface's.</summary>
+    /// <remarks>Text at rest lies exactly on the pixels. A tween has it rasterised anew for every doubling, not for every frame.</remarks>
+    private static (float Scale, Matrix3x2 Placement) Fit(in Matrix3x2 toPixels, float atRest, float size)
+    {
+        var strain = MathF.Abs(toPixels.M11 - atRest) + MathF.Abs(toPixels.M22 - atRest) + MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21);
+        if (strain < 0.004f * atRest && size * atRest <= LargestEm) return (atRest, Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)));
+
+        // Small letters blur between pixels unless they have texels to spare.
+        var doublings = MathF.Round(MathF.Log2(ScaleOf(toPixels) / atRest)) + (size * atRest < SmallEm ? 1 : 0);
+        var scale = MathF.Min(atRest * MathF.Pow(2, doublings), LargestEm / size);
+        return (scale, Matrix3x2.CreateScale(1 / scale) * toPixels);
+    }
+
+    private static float ScaleOf(in Matrix3x2 transform) => new Vector2(transform.M21, transform.M22).Length();
+
     private void SetLetters(in Line line, in Shading shading, float outline = 0, float drop = 0)
     {
         var text = line.Run.Text;
@@ -45,7 +53,7 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
         for (var i = 0; i < text.Length; i++) pen -= line.Advance(i);
         pen *= line.Run.Alignment;
 
-        var phases = line.Em < FinelySpacedEm ? Typeface.Oversampling : 1;
+        var phases = line.Em < SmallEm ? Typeface.Oversampling : 1;
         for (var i = 0; i < text.Length; pen += line.Advance(i++))
         {
             var placed = MathF.Round(pen * phases) / phases;

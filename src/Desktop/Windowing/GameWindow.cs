@@ -18,7 +18,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private bool isPaused;
     private bool isClosing;
 
-    public GameWindow(World world, Dictionary<AtlasPage, Task<Picture>> packedPages)
+    public GameWindow(World world, PackedPages packedPages)
     {
         this.world = world;
         (TargetElapsedTime, MaxElapsedTime, InactiveSleepTime) = (StepLength, StepLength * MostStepsInFrame, TimeSpan.Zero);
