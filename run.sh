@@ -13,4 +13,6 @@ if ! report=$(cd "$root" && dotnet build src/Desktop --configuration Release --v
   exit 1
 fi
 
+# The desktop would otherwise list the window under the runtime's name.
+export SDL_VIDEO_X11_WMCLASS=Quarzel
 exec dotnet "$root/artifacts/bin/Desktop/release/Quarzel.dll" "$@"

@@ -51,11 +51,7 @@ public static class Launcher
             Log.Info($"Quarzel {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} starts at {size} with seed {world.Options.Seed}.");
             world.Services.Add<IShell>(shell);
             LocalServices.Install(world);
-
-            // The scene is built while this thread opens the window, which leaves the world alone until it runs.
-            var building = Task.Run(() => buildScene(world, options.Scene));
-            using var window = new GameWindow(world, packedPages);
-            building.GetAwaiter().GetResult();
+            using var window = OpenWindowWhile(() => buildScene(world, options.Scene), world, packedPages);
             world.Post(() => Notices.Tell(file.Origin));
             Play(world, window, keeper, speaker);
         }
@@ -66,6 +62,20 @@ public static class Launcher
             throw new StartException(fault is NoSuitableGraphicsDeviceException or PlatformNotSupportedException
                 ? "the display offers no OpenGL that the game can use."
                 : $"stopped by a fault, which the log in {options.DataFolder} describes: {fault.Message}");
+        }
+    }
+
+    /// <summary>The two take about as long, and a window leaves its world alone until it runs.</summary>
+    private static GameWindow OpenWindowWhile(Action buildScene, World world, PackedPages packedPages)
+    {
+        var building = Task.Run(buildScene);
+        try
+        {
+            return new GameWindow(world, packedPages);
+        }
+        finally
+        {
+            building.GetAwaiter().GetResult();
         }
     }
 
