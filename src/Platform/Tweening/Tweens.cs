@@ -50,7 +50,7 @@ public static class Tweens
         /// <param name="randomness">Degrees by which a swing may stray from going straight back.</param>
         public Tween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90)
         {
-            var rest = node.LocalPosition;
+            Vector3? rest = null;
             var swings = Math.Max(2, (int)(vibrato * seconds));
             var points = new Vector3[swings + 1];
             var angle = Dice.Show.Range(0f, 360);
@@ -63,7 +63,7 @@ public static class Tweens
             return Tween.Value(node, 0, swings, seconds, at =>
             {
                 var swing = Math.Min((int)at, swings - 1);
-                node.LocalPosition = rest + Vector3.Lerp(points[swing], points[swing + 1], at - swing);
+                node.LocalPosition = (rest ??= node.LocalPosition) + Vector3.Lerp(points[swing], points[swing + 1], at - swing);
             }).Eased(Ease.Linear);
         }
 
