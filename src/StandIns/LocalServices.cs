@@ -11,5 +11,6 @@ public static class LocalServices
         services.Add<ITrustedClock>(new ServerClock(world));
         services.Add<IRewardedVideo>(world.Add(new Node("TestVideo")).Add(new TestVideo()));
         services.Add<IDevice>(new DesktopDevice());
+        services.Add<IJavaHost>(new TableJavaHost());
     }
 }
