@@ -21,6 +21,7 @@ public static class SdkTest
         Verbose.Value |= GetTest(SdkConst.ENGINE_LOG, false) || GetTest("log", false);
         Testing.Value |= GetTest("TestMode", false) || GetTest("testmode", false);
         SdkLog.Log("testConfig--", TestConfig.Value, "NeedLog=", NeedLog, "TestMode=", TestMode);
+        Master.Util.IsLog = TestMode || NeedLog;
     }
 
     public static bool IsNeedLog() => NeedLog;
