@@ -10,7 +10,7 @@ public static class Time
     public static float Delta => World.Current.Clock.Delta;
 
     public static double Now => World.Current.Clock.Now;
-    public static double UnscaledNow => World.Current.Clock.Frame / 60.0;
+    public static double UnscaledNow => World.Current.Clock.UnscaledNow;
     public static long Frame => World.Current.Clock.Frame;
 
     public static float Scale
@@ -32,6 +32,8 @@ internal sealed class FrameClock
     public float Scale = 1;
     public float Delta;
     public double Now;
+
+    public double UnscaledNow => Frame / 60.0;
 
     public void Advance()
     {

@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         PlayDice = new RandomStream(options.Seed);
         ShowDice = new RandomStream(~options.Seed);
         Sound = new SoundDesk(options.SoundDevice);
+        Routines = new RoutineRunner(Clock);
         Root = Node.NewRoot();
         Camera = new Camera(options.ScreenWidth, options.ScreenHeight);
         Add(new Node("Camera") { SurvivesSceneLoads = true }.With(Camera));
@@ -49,7 +50,7 @@ public sealed class World : IDisposable
     internal RandomStream PlayDice { get; }
     internal RandomStream ShowDice { get; }
     internal Hooks Hooks { get; } = new();
-    internal RoutineRunner Routines { get; } = new();
+    internal RoutineRunner Routines { get; }
     internal DelayedCalls Calls { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal List<Canvas> Canvases { get; } = [];
@@ -114,6 +115,7 @@ public sealed class World : IDisposable
     private void StepPhysics()
     {
         Hooks.RunPhysicsStep();
+        Hooks.RunFirstFrames();
         Physics.Step();
         Routines.ResumePhysicsWaits();
     }

@@ -32,6 +32,7 @@ public sealed class Parallax(params IReadOnlyList<ParallaxLayer> layers) : Visua
         {
             var layer = layers[i];
             var period = layer.Period - Overlap;
+            if (period <= 0 || !float.IsFinite(halfView)) continue;
             var reach = halfView + Vector2.Dot(layer.Sprite.Frame.Size, along) * layer.Scale / 2;
             var rest = Vector2.Dot(layer.Place, along);
             var first = Maths.Repeat(rest - (float)(travelled * layer.Pace % period) + reach, period) - reach;

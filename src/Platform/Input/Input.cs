@@ -17,7 +17,7 @@ public readonly record struct Touch(TouchPhase Phase, Vector2 Point, bool BeganO
 public sealed class Input
 {
     private readonly Queue<Event> events = new();
-    private readonly List<KeyPress> keys = [];
+    private readonly List<Key> keys = [];
     private readonly PointerRouter router = new();
     private Vector2? touchStart;
     private bool isDown;
@@ -54,7 +54,7 @@ public sealed class Input
     public void Text(char character) => events.Enqueue(new Event(Kind.Text, Character: character));
 
     /// <summary>The key went down in this frame.</summary>
-    public bool WasPressed(Key key) => keys.Contains(new KeyPress(key));
+    public bool WasPressed(Key key) => keys.Contains(key);
 
     internal void Deliver()
     {
@@ -102,7 +102,7 @@ public sealed class Input
                 Typing.Press(next.Key);
                 break;
             default:
-                keys.Add(next.Key);
+                keys.Add(next.Key.Key);
                 Button.PressByKey(next.Key.Key);
                 break;
         }

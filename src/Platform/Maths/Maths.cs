@@ -15,7 +15,12 @@ public static class Maths
     public static float Lerp(float from, float to, float fraction) => from + (to - from) * Clamp01(fraction);
 
     /// <summary>The value wrapped into [0, length).</summary>
-    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+    public static float Repeat(float value, float length)
+    {
+        // Just below a multiple of the length, rounding would give the length itself.
+        var wrapped = value - MathF.Floor(value / length) * length;
+        return wrapped < 0 || wrapped >= length ? 0 : wrapped;
+    }
 
     /// <summary>The shorter turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);

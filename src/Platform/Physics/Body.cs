@@ -8,17 +8,19 @@ public sealed class Body : Component
     /// <summary>Degrees a second about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
+    internal int Slot { get; set; }
+
     internal void Move(float seconds)
     {
         Node.Position += Velocity * seconds;
         if (AngularVelocity != Vector3.Zero) Node.Rotate(AngularVelocity * seconds, inWorld: true);
     }
 
-    protected override void OnEnable() => World.Current.Physics.Bodies.Add(this);
+    protected override void OnEnable() => World.Current.Physics.Add(this);
 
     protected override void OnDisable()
     {
-        World.Current.Physics.Bodies.Remove(this);
+        World.Current.Physics.Remove(this);
         Velocity = AngularVelocity = Vector3.Zero;
     }
 }

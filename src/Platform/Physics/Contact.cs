@@ -24,7 +24,7 @@ internal readonly record struct Contact(Collider First, int FirstStay, Collider 
         foreach (var component in own.Node.Components)
         {
             if (own.Stay != stay) return;
-            if (!component.IsLive || !component.Overridden.HasFlag(phase)) continue;
+            if (!component.IsLive || !component.Overrides(phase)) continue;
             try
             {
                 component.RaiseContact(phase, other);

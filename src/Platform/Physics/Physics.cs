@@ -5,11 +5,10 @@ public sealed partial class Physics
 {
     private readonly ColliderLayer[] layers = [.. Enumerable.Range(0, 32).Select(_ => new ColliderLayer())];
     private readonly List<(int A, int B)> meetings = [];
+    private readonly List<Body> bodies = [];
     private List<Contact> contacts = [];
     private List<Contact> earlier = [];
     private int lastStay;
-
-    internal List<Body> Bodies { get; } = [];
 
     /// <summary>Lets a layer touch others. Layers that were never introduced pass through each other at no cost.</summary>
     public void LetMeet(int layer, params ReadOnlySpan<int> others)
@@ -36,9 +35,28 @@ public sealed partial class Physics
         layers[collider.LayerInPlay].Remove(collider);
     }
 
+    internal void ChangeLayer(Collider collider)
+    {
+        layers[collider.LayerInPlay].Remove(collider);
+        layers[collider.LayerInPlay = collider.Node.Layer].Add(collider);
+    }
+
+    internal void Add(Body body)
+    {
+        body.Slot = bodies.Count;
+        bodies.Add(body);
+    }
+
+    internal void Remove(Body body)
+    {
+        var last = bodies[^1];
+        bodies[last.Slot = body.Slot] = last;
+        bodies.RemoveAt(bodies.Count - 1);
+    }
+
     internal void Step()
     {
-        foreach (var body in Bodies) body.Move(Time.Delta);
+        foreach (var body in bodies) body.Move(Time.Delta);
         (contacts, earlier) = (earlier, contacts);
         FindContacts();
         ReportChanges();

@@ -8,13 +8,9 @@ public abstract partial class Component
     /// <summary>Runs the routine at once up to its first wait. It ends when the node is hidden, and never starts on a hidden one.</summary>
     public RunningRoutine StartRoutine(Routine routine)
     {
-        // While a branch is being created it is not active yet, though it is about to be.
-        var canRun = Node.IsActive || (Node.IsInScene && IsShownToTheTop(Node));
-        var running = new RunningRoutine(this, canRun ? routine : null);
+        var running = new RunningRoutine(this, Node.IsActiveOrWaking ? routine : null);
         World.Current.Routines.Start(running);
         return running;
-
-        static bool IsShownToTheTop(Node? node) => node is null || (node.IsShown && IsShownToTheTop(node.Parent));
     }
 
     public void StopRoutines() => RoutineGeneration++;

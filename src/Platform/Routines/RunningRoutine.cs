@@ -22,12 +22,12 @@ public sealed class RunningRoutine
     internal bool IsDue(FrameClock clock) => clock.Frame > waitingSince && Waiting switch
     {
         WaitKind.Seconds => Time.HasReached(clock.Now, resumeAt),
-        WaitKind.UnscaledSeconds => Time.HasReached(Time.UnscaledNow, resumeAt),
+        WaitKind.UnscaledSeconds => Time.HasReached(clock.UnscaledNow, resumeAt),
         _ => true,
     };
 
     /// <summary>Runs up to the next wait.</summary>
-    internal void Resume()
+    internal void Resume(FrameClock clock)
     {
         try
         {
@@ -37,12 +37,7 @@ public sealed class RunningRoutine
                 var yielded = stepping.MoveNext();
                 if (!IsRunning) return;
                 if (!yielded) routine = callers is { Count: > 0 } ? callers.Pop() : null;
-                else if (stepping.Current.Inner is { } inner) Enter(inner);
-                else
-                {
-                    Begin(stepping.Current);
-                    return;
-                }
+                else if (Begin(stepping.Current, clock)) return;
             }
         }
         catch (Exception fault) when (Faults.Absorb(fault, owner.Node))
@@ -51,16 +46,18 @@ public sealed class RunningRoutine
         }
     }
 
-    private void Enter(Routine inner)
+    /// <summary>False when the wait is for another routine, which is to run at once.</summary>
+    private bool Begin(in Wait wait, FrameClock clock)
     {
-        (callers ??= new Stack<Routine>()).Push(routine!);
-        routine = inner;
-    }
+        if (wait.Inner is { } inner)
+        {
+            (callers ??= new Stack<Routine>()).Push(routine!);
+            routine = inner;
+            return false;
+        }
 
-    private void Begin(Wait wait)
-    {
-        Waiting = wait.Kind;
-        waitingSince = Time.Frame;
-        resumeAt = wait.Duration + (wait.Kind == WaitKind.UnscaledSeconds ? Time.UnscaledNow : Time.Now);
+        (Waiting, waitingSince) = (wait.Kind, clock.Frame);
+        resumeAt = wait.Duration + (wait.Kind == WaitKind.UnscaledSeconds ? clock.UnscaledNow : clock.Now);
+        return true;
     }
 }

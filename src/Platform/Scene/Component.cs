@@ -3,11 +3,12 @@ namespace Platform;
 /// <summary>A behaviour of a node. The engine calls only the hooks that a class overrides.</summary>
 public abstract partial class Component
 {
+    private readonly Hook overridden;
     private bool enabled = true;
     private bool created;
     private bool hadFirstFrame;
 
-    protected Component() => Overridden = Hooks.OverriddenBy(GetType());
+    protected Component() => overridden = Hooks.OverriddenBy(GetType());
 
     public Node Node { get; private set; } = null!;
 
@@ -25,8 +26,6 @@ public abstract partial class Component
     /// <summary>Enabled, on an active node: its hooks are being called.</summary>
     public bool IsLive { get; private set; }
 
-    internal Hook Overridden { get; }
-
     /// <summary>Where the component stands in each of the lists that are called every step.</summary>
     internal HookSlots Slots;
 
@@ -34,6 +33,8 @@ public abstract partial class Component
     public void Show(bool shown = true) => Node.Show(shown);
 
     public void Hide() => Node.Hide();
+
+    internal bool Overrides(Hook hook) => (overridden & hook) != 0;
 
     internal void Attach(Node node)
     {
@@ -50,7 +51,6 @@ public abstract partial class Component
 
     internal void Refresh()
     {
-        if (!Node.IsActive) StopRoutines();
         var live = enabled && Node.IsActive;
         if (live == IsLive) return;
         IsLive = live;

@@ -8,14 +8,14 @@ internal sealed class HookList(Hook hook, int slot)
 
     public void Add(Component component)
     {
-        if (!component.Overridden.HasFlag(hook)) return;
+        if (!component.Overrides(hook)) return;
         component.Slots[slot] = members.Count;
         members.Add(component);
     }
 
     public void Remove(Component component)
     {
-        if (!component.Overridden.HasFlag(hook)) return;
+        if (!component.Overrides(hook)) return;
         members[component.Slots[slot]] = null;
         gaps++;
     }

@@ -34,12 +34,13 @@ internal sealed class Hooks
     private readonly Queue<Component> firstFrames = new();
 
     public static Hook OverriddenBy(Type type) => OverriddenByType.GetOrAdd(type, static type => Enum.GetValues<Hook>()
-        .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component))
+        .Where(hook => type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(method => method.Name == $"On{hook}" && method.DeclaringType != typeof(Component)))
         .Aggregate(default(Hook), (all, hook) => all | hook));
 
     public void Enrol(Component component, bool wantsFirstFrame)
     {
-        if (wantsFirstFrame && component.Overridden.HasFlag(Hook.FirstFrame)) firstFrames.Enqueue(component);
+        if (wantsFirstFrame && component.Overrides(Hook.FirstFrame)) firstFrames.Enqueue(component);
         frame.Add(component);
         physicsStep.Add(component);
         animate.Add(component);

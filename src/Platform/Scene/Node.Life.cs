@@ -2,6 +2,9 @@ namespace Platform;
 
 public partial class Node
 {
+    /// <summary>Its branch is being created, and stays inactive until every creation hook in it has run.</summary>
+    private bool isJoining;
+
     /// <summary>This node's own switch; see <see cref="IsActive"/>.</summary>
     public bool IsShown { get; private set; } = true;
 
@@ -14,6 +17,9 @@ public partial class Node
     /// <summary>Counts this node's lives. A delayed call or tween belongs to the life in which it was started.</summary>
     public int Life { get; private set; }
 
+    /// <summary>Active, or about to be when the hooks that are creating or showing its branch have run.</summary>
+    internal bool IsActiveOrWaking => IsActive || (IsInScene && IsShown && Parent is { IsActiveOrWaking: true });
+
     public void Hide() => Show(false);
 
     /// <summary>Shows or hides the node. The enable and disable hooks run inside this call.</summary>
@@ -22,6 +28,7 @@ public partial class Node
         if (IsShown == shown) return;
         IsShown = shown;
         Parent?.OnChildrenChanged();
+        if (!shown && isJoining) Broadcast(static component => component.StopRoutines());
         RefreshActive();
     }
 
@@ -45,7 +52,7 @@ public partial class Node
     {
         // The whole branch is in the scene before any hook runs, so that a hook may reach any node of it.
         var branch = Descendants().Prepend(this).ToList();
-        foreach (var node in branch) node.IsInScene = true;
+        foreach (var node in branch) node.IsInScene = node.isJoining = true;
         foreach (var node in branch)
         {
             foreach (var component in node.components)
@@ -53,10 +60,14 @@ public partial class Node
                 if (!node.IsDestroyed) component.Create();
             }
         }
+
+        foreach (var node in branch) node.isJoining = false;
+        foreach (var node in branch) node.RefreshActive();
     }
 
     private void LeaveScene()
     {
+        if (IsDestroyed) return;
         IsDestroyed = true;
         IsInScene = false;
         Life++;
@@ -66,10 +77,14 @@ public partial class Node
 
     private void RefreshActive()
     {
-        var active = IsShown && Parent is { IsActive: true };
+        var active = IsShown && !isJoining && Parent is { IsActive: true };
         if (active == IsActive) return;
         IsActive = active;
-        foreach (var component in components) component.Refresh();
+        foreach (var component in components)
+        {
+            if (!IsActive) component.StopRoutines();
+            component.Refresh();
+        }
 
         var child = FirstChild;
         while (child is not null)

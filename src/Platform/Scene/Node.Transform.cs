@@ -89,6 +89,7 @@ public partial class Node
         set
         {
             if (IsUntransformed(Parent)) LocalEulerAngles = value;
+            else if (value is { X: 0, Y: 0 } && Parent!.IsFlat(out var above)) TurnFlat(value.Z - above);
             else Rotation = Rotations.Euler(value);
         }
     }
@@ -112,6 +113,7 @@ public partial class Node
         get => origin;
         set
         {
+            if (origin == value) return;
             origin = value;
             Changed();
         }
@@ -142,7 +144,7 @@ public partial class Node
     {
         if (Parent is not null) point = Parent.ToLocal(point);
         if (isIdentity) return point;
-        var turnedBack = Vector3.Transform(point - Offset, Quaternion.Conjugate(LocalRotation));
+        var turnedBack = TurnBack(point - Offset);
         return new Vector3(Unscale(turnedBack.X, localScale.X), Unscale(turnedBack.Y, localScale.Y), Unscale(turnedBack.Z, localScale.Z));
 
         static float Unscale(float value, float scale) => scale == 0 ? 0 : value / scale;
@@ -188,6 +190,10 @@ public partial class Node
     private Vector3 Turn(Vector3 vector) =>
         tilt is null ? new Vector3(vector.XY.TurnedBy(heading), vector.Z) : Vector3.Transform(vector, tilt.Rotation);
 
+    private Vector3 TurnBack(Vector3 vector) => tilt is null
+        ? new Vector3(vector.XY.TurnedBy(heading with { Y = -heading.Y }), vector.Z)
+        : Vector3.Transform(vector, Quaternion.Conjugate(tilt.Rotation));
+
     private void TurnFlat(float degrees)
     {
         if (tilt is null && degrees == angle) return;
@@ -204,7 +210,11 @@ public partial class Node
         Changed();
     }
 
-    private void Changed() => (isIdentity, TransformChanged) = (false, true);
+    private void Changed()
+    {
+        TransformChanged = true;
+        isIdentity = localPosition == Vector3.Zero && angle == 0 && tilt is null && origin == Vector2.Zero && localScale == Vector3.One;
+    }
 
     private sealed class Tilt
     {

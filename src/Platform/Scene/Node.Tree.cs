@@ -28,17 +28,18 @@ public partial class Node
     /// <summary>Puts this among the parent's children in front of one of them, and so draws it behind that one.</summary>
     public void SetParent(Node? parent, Node? before)
     {
-        parent ??= World.Current.Root;
+        if (IsDestroyed) return;
+        if (before == this) before = NextSibling;
         Unlink();
-        Link(parent, before);
-        if (parent.IsInScene && !IsInScene) JoinScene();
-        RefreshActive();
+        Link(parent ?? World.Current.Root, before);
+        Settle();
     }
 
     /// <summary>Changes the parent, keeping the position and rotation in the world.</summary>
     public void MoveUnder(Node? parent)
     {
-        if (parent == Parent) return;
+        parent ??= World.Current.Root;
+        if (parent == Parent || IsDestroyed) return;
         if (IsUntransformed(Parent) && IsUntransformed(parent))
         {
             SetParent(parent);
@@ -46,8 +47,11 @@ public partial class Node
         }
 
         var (position, rotation) = (Position, Rotation);
-        SetParent(parent);
+        Unlink();
+        Link(parent, before: null);
+        (parent as Widget)?.Arrange();
         (Position, Rotation) = (position, rotation);
+        Settle();
     }
 
     /// <summary>Every node below this one, depth first.</summary>
@@ -71,6 +75,13 @@ public partial class Node
     /// <summary>A child came, went, or was shown or hidden.</summary>
     private protected virtual void OnChildrenChanged()
     {
+    }
+
+    /// <summary>Runs the hooks that a new place in the tree calls for.</summary>
+    private void Settle()
+    {
+        if (Parent!.IsInScene && !IsInScene) JoinScene();
+        else RefreshActive();
     }
 
     private void Link(Node parent, Node? before)

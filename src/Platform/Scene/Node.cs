@@ -10,8 +10,19 @@ public partial class Node(string name)
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
 
-    /// <summary>The contact layer, 0 to 31. Read when a collider comes into play.</summary>
-    public int Layer { get; set; }
+    /// <summary>The contact layer, 0 to 31.</summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+            {
+                if (component is Collider { IsLive: true } collider) World.Current.Physics.ChangeLayer(collider);
+            }
+        }
+    }
 
     /// <summary>Where this node and those below it are drawn, back to front; none takes the parent's.</summary>
     public int? DrawOrder { get; set; }

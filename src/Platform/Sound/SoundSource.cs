@@ -30,12 +30,12 @@ public sealed class SoundSource : Component
     {
         Desk.Stop(this, voice);
         IsPaused = false;
-        if (Clip is not null && Node.IsActive) voice = Desk.Start(this, Clip, Loop, 1);
+        if (Clip is not null && Node.IsActiveOrWaking) voice = Desk.Start(this, Clip, Loop, 1);
     }
 
     public void PlayOnce(Clip clip, float volume = 1)
     {
-        if (Node.IsActive) Desk.Start(this, clip, loop: false, volume);
+        if (Node.IsActiveOrWaking) Desk.Start(this, clip, loop: false, volume);
     }
 
     public void Pause() => IsPaused = true;
@@ -50,6 +50,6 @@ public sealed class SoundSource : Component
     {
         if (EqualityComparer<T>.Default.Equals(setting, value)) return;
         setting = value;
-        if (IsLive) Desk.Adjust(this);
+        if (Node is { IsInScene: true }) Desk.Adjust(this);
     }
 }

@@ -47,9 +47,10 @@ public sealed class Sequence(Node? owner)
         }
 
         shown = time;
+        if (time <= 0 && length > 0) return;
         foreach (var (start, tween) in steps)
         {
-            if (Time.HasReached(time, start)) tween.Seek(MathF.Max(0, time - start));
+            if (Time.HasReached(time, start)) tween.Seek(time >= length ? tween.Length : MathF.Max(0, time - start));
         }
     }
 }

@@ -41,7 +41,18 @@ public sealed class Track
         var found = Array.BinarySearch(distances, Math.Clamp(distance, 0, Length));
         if (found >= 0) return Sample(found);
         var before = ~found - 1;
-        return Sample(before + (distance - distances[before]) / (distances[before + 1] - distances[before]));
+        var (start, wanted, whole) = (Sample(before), distance - distances[before], distances[before + 1] - distances[before]);
+
+        // A curve changes pace between two measurements too, so the first guess is measured and corrected.
+        var share = wanted / whole;
+        for (var round = 0; round < 2 && type != PathType.Linear; round++)
+        {
+            var reached = Vector3.Distance(start, Sample(before + share));
+            if (reached > wanted) share *= wanted / reached;
+            else if (reached < whole) share += (1 - share) * (wanted - reached) / (whole - reached);
+        }
+
+        return Sample(before + share);
     }
 
     private Vector3 Sample(float measurement)

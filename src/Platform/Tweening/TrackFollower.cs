@@ -9,6 +9,11 @@ public enum Axes
     Z = 4,
 }
 
+internal static class AxesExtensions
+{
+    public static bool Has(this Axes axes, Axes axis) => (axes & axis) != 0;
+}
+
 /// <summary>How a node that looks along its track is turned.</summary>
 public enum PathMode
 {
@@ -28,6 +33,7 @@ public sealed class TrackFollower(Node node, Track track)
     private float duration;
     private float travelled;
     private int next = 1;
+    private int lap;
 
     /// <summary>The track lies in the space of the node's parent.</summary>
     public bool Local { get; init; }
@@ -59,7 +65,7 @@ public sealed class TrackFollower(Node node, Track track)
     }
 
     private static Vector3 Keep(Axes locked, Vector3 old, Vector3 wanted) => new(
-        locked.HasFlag(Axes.X) ? old.X : wanted.X, locked.HasFlag(Axes.Y) ? old.Y : wanted.Y, locked.HasFlag(Axes.Z) ? old.Z : wanted.Z);
+        locked.Has(Axes.X) ? old.X : wanted.X, locked.Has(Axes.Y) ? old.Y : wanted.Y, locked.Has(Axes.Z) ? old.Z : wanted.Z);
 
     private void MoveTo(float distance)
     {
@@ -68,10 +74,12 @@ public sealed class TrackFollower(Node node, Track track)
         else node.Position = Keep(LockPosition, node.Position, point);
         if (LookAhead > 0 && Mode != PathMode.Ignore) Look(track.PointAt(distance + LookAhead * track.Length) - point);
 
-        var goesBack = distance < travelled - 1e-4f;
         var before = travelled;
         travelled = distance;
-        if (goesBack) ReportBackwards(before);
+        if (tween.State is not { } state) return;
+        if (state.LoopsDone != lap && !state.Yoyo) next = 1;
+        lap = state.LoopsDone;
+        if (state.Yoyo && lap % 2 == 1) ReportBackwards(before);
         else ReportForwards();
     }
 

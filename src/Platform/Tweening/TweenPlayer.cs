@@ -10,14 +10,16 @@ public sealed class TweenPlayer(Func<Node, Tween> start) : Component
     public void Restart()
     {
         Rewind();
-        if (IsLive) tween = start(Node);
+        if (!IsLive) return;
+        tween = start(Node);
+        tween.State?.Lingers = true;
     }
 
     public void Pause() => tween.Pause();
 
     public void Resume() => tween.Resume();
 
-    /// <summary>Ends a running tween and puts its target back to the start.</summary>
+    /// <summary>Ends the tween, running or over, and puts its target back to the start.</summary>
     public void Rewind()
     {
         tween.Rewind();

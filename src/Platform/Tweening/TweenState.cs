@@ -15,6 +15,9 @@ internal sealed class TweenState
     public Action? Completed;
     public Action? Looped;
 
+    /// <summary>It stays alive at its end, so that it can still be rewound.</summary>
+    public bool Lingers;
+
     /// <summary>A sequence steps this tween, and ends it.</summary>
     public TweenState? Driver;
 
@@ -26,14 +29,14 @@ internal sealed class TweenState
     private Vector4 from;
     private Vector4 to;
     private float duration;
-    private float elapsed;
-    private int loopsDone;
+    private double elapsed;
     private bool begun;
     private int driverUse;
 
     /// <summary>Counts the tweens that this body has been, so that an old handle cannot reach a new one.</summary>
     public int Use { get; private set; }
 
+    public int LoopsDone { get; private set; }
     public Node? Owner => owner;
 
     public bool IsAlive => target is not null
@@ -48,8 +51,8 @@ internal sealed class TweenState
         (this.owner, ownerLife, this.target) = (owner, owner?.Life ?? 0, target);
         (this.read, this.write, this.to, this.duration) = (read, write, to, MathF.Max(duration, 0));
         (Ease, Curve, Completed, Looped, Driver) = (Ease.OutQuad, null, null, null, null);
-        (Delay, Pace, Loops, elapsed, loopsDone) = (0, 1, 1, 0, 0);
-        Yoyo = Unscaled = Relative = Paused = begun = false;
+        (Delay, Pace, Loops, elapsed, LoopsDone) = (0, 1, 1, 0, 0);
+        Yoyo = Unscaled = Relative = Paused = Lingers = begun = false;
     }
 
     public void HandTo(TweenState driver) => (Driver, driverUse) = (driver, driver.Use);
@@ -66,7 +69,7 @@ internal sealed class TweenState
         if (seconds > 0 && !Paused && Driver is null) Seek(elapsed + seconds);
     }
 
-    public void Seek(float time)
+    public void Seek(double time)
     {
         elapsed = time;
         if (time < Delay) return;
@@ -76,22 +79,22 @@ internal sealed class TweenState
         var isOver = Loops >= 0 && Time.HasReached(time, Length);
         var loop = isOver ? Loops : (int)passes;
         var use = Use;
-        for (; loopsDone < loop; loopsDone++)
+        for (; LoopsDone < loop; LoopsDone++)
         {
             // Every loop is shown to its end, so that no waypoint or step of a sequence is skipped.
-            Show(loopsDone, 1);
+            Show(LoopsDone, 1);
             if (use == Use && IsAlive) Looped?.Invoke();
             if (use != Use || !IsAlive) return;
         }
 
-        loopsDone = loop;
+        LoopsDone = loop;
         if (isOver) Finish();
-        else Show(loop, passes - loop);
+        else Show(loop, (float)(passes - loop));
     }
 
     public void Rewind()
     {
-        (elapsed, loopsDone) = (0, 0);
+        (elapsed, LoopsDone) = (0, 0);
         if (begun) write(target!, from);
     }
 
@@ -107,8 +110,9 @@ internal sealed class TweenState
     private void Finish()
     {
         var completed = Completed;
-        if (Driver is null) Kill();
-        else Completed = null;
+        Completed = null;
+        if (Lingers) Paused = true;
+        else if (Driver is null) Kill();
         completed?.Invoke();
     }
 }

@@ -50,7 +50,6 @@ public static class Tweens
         /// <param name="randomness">Degrees by which a swing may stray from going straight back.</param>
         public Tween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90)
         {
-            Vector3? rest = null;
             var swings = Math.Max(2, (int)(vibrato * seconds));
             var points = new Vector3[swings + 1];
             var angle = Dice.Show.Range(0f, 360);
@@ -60,10 +59,14 @@ public static class Tweens
                 points[i] = Maths.Direction(angle).XY0 * strength * (swings - i) / (swings - 1);
             }
 
+            // Each shake adds only its own offset, so that one begun during another leaves nothing behind.
+            var applied = Vector3.Zero;
             return Tween.Value(node, 0, swings, seconds, at =>
             {
                 var swing = Math.Min((int)at, swings - 1);
-                node.LocalPosition = (rest ??= node.LocalPosition) + Vector3.Lerp(points[swing], points[swing + 1], at - swing);
+                var offset = Vector3.Lerp(points[swing], points[swing + 1], at - swing);
+                node.LocalPosition += offset - applied;
+                applied = offset;
             }).Eased(Ease.Linear);
         }
 

@@ -6,7 +6,7 @@ public class Button(Action? clicked = null) : PointerTarget
     private const float HoverScale = 1.035f;
     private const float PressedScale = 0.95f;
 
-    private static readonly WorldStatic<List<Button>> WithKeys = new(() => []);
+    private static readonly WorldStatic<List<Button>> Live = new(() => []);
 
     private float scale = 1;
 
@@ -24,7 +24,10 @@ public class Button(Action? clicked = null) : PointerTarget
     /// <summary>Nothing lies over the middle of it.</summary>
     public bool IsReachable => IsLive && Canvas.WidgetAt(Widget.WorldBox.Centre)?.GetAbove<PointerTarget>() == this;
 
-    internal static void PressByKey(Key key) => WithKeys.Value.FindLast(button => button.Key == key && button.IsReachable)?.OnTap(default);
+    internal static void PressByKey(Key key)
+    {
+        if (key != Key.None) Live.Value.FindLast(button => button.Key == key && button.IsReachable)?.OnTap(default);
+    }
 
     protected internal override void OnTap(Vector2 point)
     {
@@ -37,11 +40,11 @@ public class Button(Action? clicked = null) : PointerTarget
 
     protected override void OnEnable()
     {
-        if (Key != Key.None) WithKeys.Value.Add(this);
+        Live.Value.Add(this);
         Face?.Scaled(scale = 1);
     }
 
-    protected override void OnDisable() => WithKeys.Value.Remove(this);
+    protected override void OnDisable() => Live.Value.Remove(this);
 
     protected override void OnAnimate()
     {

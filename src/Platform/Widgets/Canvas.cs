@@ -14,7 +14,7 @@ public sealed class Canvas : Component
         set
         {
             match = value;
-            if (Node.IsInScene) Fit();
+            if (Node is { IsInScene: true }) Fit();
         }
     }
 

@@ -9,9 +9,11 @@ public sealed class Grid(int columns, Vector2 cell, Vector2 gap) : Layout
         set
         {
             gap = value;
-            Widget.Invalidate();
+            (Node as Widget)?.Invalidate();
         }
     }
+
+    internal override Axes AxesGivenTo(Widget member) => Axes.X | Axes.Y;
 
     protected override Vector2 ContentSize() => Extent(columns, (Members.Count + columns - 1) / columns);
 

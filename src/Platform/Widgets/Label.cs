@@ -6,6 +6,7 @@ public sealed class Label(string text, TextStyle style) : Visual, IMeasures
 {
     private readonly List<string> lines = [];
     private Axes? hugs;
+    private Axes taken;
     private float brokenAt = -1;
     private float widest;
 
@@ -45,9 +46,9 @@ public sealed class Label(string text, TextStyle style) : Visual, IMeasures
     void IMeasures.Measure()
     {
         hugs ??= (Widget.Size.X == 0 ? Axes.X : 0) | (Widget.Size.Y == 0 ? Axes.Y : 0);
-        var taken = hugs.Value & ~Widget.Stretch & ~Stack.AxisGrownAlong(Widget);
+        taken = hugs.Value & ~Widget.Stretch & ~Widget.AxesFromLayout;
         BreakLines();
-        Widget.Size = new Vector2(taken.HasFlag(Axes.X) ? widest : Widget.Size.X, taken.HasFlag(Axes.Y) ? lines.Count * Pitch : Widget.Size.Y);
+        Widget.Size = new Vector2(taken.Has(Axes.X) ? widest : Widget.Size.X, taken.Has(Axes.Y) ? lines.Count * Pitch : Widget.Size.Y);
     }
 
     protected internal override void Draw(in Brush brush)
@@ -67,12 +68,12 @@ public sealed class Label(string text, TextStyle style) : Visual, IMeasures
     {
         setting = value;
         brokenAt = -1;
-        if (hugs != Axes.None) Widget.Invalidate();
+        if (hugs != Axes.None) (Node as Widget)?.Invalidate();
     }
 
     private void BreakLines()
     {
-        var width = Wraps && Widget.Size.X > 0 ? Widget.Size.X : float.MaxValue;
+        var width = Wraps && !taken.Has(Axes.X) && Widget.Size.X > 0 ? Widget.Size.X : float.MaxValue;
         if (width == brokenAt) return;
         (brokenAt, widest) = (width, 0);
         lines.Clear();

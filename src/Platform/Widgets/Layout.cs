@@ -19,9 +19,9 @@ public abstract class Layout : Component, IMeasures
     void IMeasures.Measure()
     {
         Gather();
-        var hugs = Hugs & ~Widget.Stretch & ~Stack.AxisGrownAlong(Widget);
+        var hugs = Hugs & ~Widget.Stretch & ~Widget.AxesFromLayout;
         var wanted = ContentSize() + 2 * Padding;
-        Widget.Size = new Vector2(hugs.HasFlag(Axes.X) ? wanted.X : Widget.Size.X, hugs.HasFlag(Axes.Y) ? wanted.Y : Widget.Size.Y);
+        Widget.Size = new Vector2(hugs.Has(Axes.X) ? wanted.X : Widget.Size.X, hugs.Has(Axes.Y) ? wanted.Y : Widget.Size.Y);
     }
 
     internal void Place()
@@ -29,6 +29,9 @@ public abstract class Layout : Component, IMeasures
         Gather();
         PlaceMembers();
     }
+
+    /// <summary>The axes along which the layout sets the size of a member.</summary>
+    internal virtual Axes AxesGivenTo(Widget member) => Axes.None;
 
     protected abstract Vector2 ContentSize();
 

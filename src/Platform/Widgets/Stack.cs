@@ -7,8 +7,7 @@ public sealed class Stack(Axes axis, float gap) : Layout
     private Vector2 Along => axis == Axes.X ? Vector2.UnitX : Vector2.UnitY;
     private Vector2 Across => Vector2.One - Along;
 
-    /// <summary>The axis along which a widget's size comes from its row or column.</summary>
-    internal static Axes AxisGrownAlong(Widget widget) => widget.Grow > 0 ? widget.Parent?.Get<Stack>()?.Axis ?? Axes.None : Axes.None;
+    internal override Axes AxesGivenTo(Widget member) => member.Grow > 0 ? axis : Axes.None;
 
     protected override Vector2 ContentSize()
     {

@@ -3,7 +3,10 @@ namespace Platform;
 /// <summary>A node with a box, in pixels of the canvas, y up. Its local position counts from its anchor on the parent's box.</summary>
 public class Widget(string name = "Widget") : Node(name)
 {
-    private bool needsArranging = true;
+    private const int MostRounds = 4;
+
+    private bool needsMeasuring = true;
+    private bool needsPlacing = true;
 
     public Vector2 Size { get; set => Change(ref field, value); }
 
@@ -39,17 +42,20 @@ public class Widget(string name = "Widget") : Node(name)
     /// <summary>Its box in the world.</summary>
     public Rect WorldBox => Rect.Spanning(ToWorld(Box.Min.XY0).XY, ToWorld(Box.Max.XY0).XY);
 
+    /// <summary>The axes along which its size comes from its row, column or grid.</summary>
+    internal Axes AxesFromLayout => IgnoresLayout ? Axes.None : Parent?.Get<Layout>()?.AxesGivenTo(this) ?? Axes.None;
+
     /// <summary>Asks for the branch that it belongs to to be laid out again before the frame ends.</summary>
     public void Invalidate()
     {
-        for (var widget = this; widget is not null; widget = widget.Parent as Widget) widget.needsArranging = true;
+        for (var widget = this; widget is not null; widget = widget.Parent as Widget) widget.needsMeasuring = widget.needsPlacing = true;
     }
 
     /// <summary>Lays out this widget's shown children now, as far as something has changed.</summary>
     public void Arrange()
     {
-        // A width that comes from above can change a wrapped height below, which the second round takes up.
-        for (var round = 0; round < 2 && needsArranging; round++)
+        // A width that comes from above can change a wrapped height below, which the next round takes up.
+        for (var round = 0; round < MostRounds && needsPlacing; round++)
         {
             Measure();
             Place();
@@ -62,15 +68,16 @@ public class Widget(string name = "Widget") : Node(name)
     {
         for (var child = FirstChild; child is not null; child = child.NextSibling)
         {
-            if (child is Widget { IsShown: true, needsArranging: true } widget) widget.Measure();
+            if (child is Widget { IsShown: true, needsMeasuring: true } widget) widget.Measure();
         }
 
         Get<IMeasures>()?.Measure();
+        needsMeasuring = false;
     }
 
     private void Place()
     {
-        needsArranging = false;
+        needsPlacing = false;
         var layout = Get<Layout>();
         for (var child = FirstChild; child is not null; child = child.NextSibling)
         {
@@ -80,7 +87,7 @@ public class Widget(string name = "Widget") : Node(name)
         layout?.Place();
         for (var child = FirstChild; child is not null; child = child.NextSibling)
         {
-            if (child is Widget { IsShown: true, needsArranging: true } widget) widget.Place();
+            if (child is Widget { IsShown: true, needsPlacing: true } widget) widget.Place();
         }
     }
 
@@ -88,7 +95,8 @@ public class Widget(string name = "Widget") : Node(name)
     {
         var laidOut = layout is not null && !IgnoresLayout;
         var room = parent.Size - Margin - (laidOut ? 2 * layout!.Padding : Vector2.Zero);
-        Size = new Vector2(Stretch.HasFlag(Axes.X) ? room.X : Size.X, Stretch.HasFlag(Axes.Y) ? room.Y : Size.Y);
+        var stretch = Stretch & ~AxesFromLayout;
+        Size = new Vector2(stretch.Has(Axes.X) ? room.X : Size.X, stretch.Has(Axes.Y) ? room.Y : Size.Y);
         if (!laidOut) Origin = parent.Box.At(Anchor);
     }
 

@@ -1,0 +1,93 @@
+using Microsoft.Xna.Framework;
+
+namespace Desktop;
+
+/// <summary>Shows a world and steps it sixty times a second, for as long as the player is there.</summary>
+internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    /// <summary>A machine that falls further behind than this plays slower, instead of never showing a frame.</summary>
+    private const int MostStepsInFrame = 5;
+
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / 60);
+    private static readonly TimeSpan RestWhilePaused = TimeSpan.FromMilliseconds(30);
+
+    private readonly World world;
+    private readonly Renderer renderer;
+    private readonly WindowEvents events;
+    private readonly DrawList list = new();
+    private bool isPaused;
+
+    public GameWindow(World world, Dictionary<AtlasPage, Task<Picture>> packedPages)
+    {
+        this.world = world;
+        (TargetElapsedTime, MaxElapsedTime, InactiveSleepTime) = (StepLength, StepLength * MostStepsInFrame, TimeSpan.Zero);
+        (IsMouseVisible, Window.AllowUserResizing, Window.Title) = (true, true, "Quarzel");
+        IGraphicsDeviceManager graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = world.Camera.ScreenWidth,
+            PreferredBackBufferHeight = world.Camera.ScreenHeight,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        graphics.CreateDevice();
+        Sdl.SetIcon(Window.Handle, Path.Combine(Catalogue.BakedFolder, "icon.bmp"));
+        Sdl.SDL_SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        renderer = new Renderer(GraphicsDevice, new Pages(GraphicsDevice, packedPages));
+        events = new WindowEvents(world.Input, () => new Letterbox(world.Camera.View, Surface.Width, Surface.Height));
+    }
+
+    /// <summary>The player has left the window, or has come back to it.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Closes the window from outside the frame.</summary>
+    public CancellationToken Closing { get; init; }
+
+    private PixelRect Surface => GraphicsDevice.PresentationParameters.Bounds;
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (world.IsQuitRequested || Closing.IsCancellationRequested)
+        {
+            Exit();
+            return;
+        }
+
+        if (isPaused != events.IsAway)
+        {
+            isPaused = events.IsAway;
+            InactiveSleepTime = isPaused ? RestWhilePaused : TimeSpan.Zero;
+            Log.Info(isPaused ? "Paused: the window is in the background." : "Resumed.");
+            world.SetApplicationPaused(isPaused);
+            PauseChanged?.Invoke(isPaused);
+        }
+
+        if (!isPaused) world.Step();
+    }
+
+    protected override bool BeginDraw() => (!isPaused || events.NeedsPicture) && base.BeginDraw();
+
+    protected override void Draw(GameTime gameTime)
+    {
+        events.NeedsPicture = false;
+        try
+        {
+            world.Draw(list);
+        }
+        catch (Exception fault) when (Faults.Absorb(fault, null))
+        {
+        }
+
+        renderer.Draw(list, Surface.Width, Surface.Height);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events.Dispose();
+            renderer.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}
