@@ -10,10 +10,10 @@ public static class WidgetContents
         /// <summary>Of its input or its label; failing those, of its part "title" or of the nearest label.</summary>
         public string Text
         {
-            get => widget.Get<ITextInput>()?.Text ?? TitleOf(widget)?.Text ?? "";
+            get => widget.Get<TextInput>()?.Text ?? TitleOf(widget)?.Text ?? "";
             set
             {
-                if (widget.Get<ITextInput>() is { } input) input.Text = value;
+                if (widget.Get<TextInput>() is { } input) input.Text = value;
                 else if (TitleOf(widget)?.Node.Get<TextTemplate>() is { } template) template.Write(value);
                 else TitleOf(widget)?.Text = value;
             }

@@ -31,7 +31,7 @@ public sealed class SNameTree(Widget? widget)
     public Image? asImage => widget?.Get<Image>();
     public Button? asButton => widget?.Get<Button>();
     public Label? asTextField => widget?.Get<Label>();
-    public ITextInput? asTextInput => widget?.Get<ITextInput>();
+    public TextInput? asTextInput => widget?.Get<TextInput>();
     public Loader? asLoader => widget?.Get<Loader>();
     public ItemList? asList => widget?.Get<ItemList>();
     public Block? asGraph => widget?.Get<Block>();

@@ -35,11 +35,11 @@ public sealed partial class LanguageMgr
     }
 
     private static string? DesignedText(Widget widget) =>
-        widget.Get<ITextInput>()?.Prompt ?? widget.Get<Label>()?.Text ?? widget.Get<Loader>()?.Address;
+        widget.Get<TextInput>()?.Prompt ?? widget.Get<Label>()?.Text ?? widget.Get<Loader>()?.Address;
 
     private static void Write(Widget widget, string value)
     {
-        if (widget.Get<ITextInput>() is { } input) input.Prompt = value;
+        if (widget.Get<TextInput>() is { } input) input.Prompt = value;
         else if (widget.Get<Loader>() is { } loader) loader.Address = value;
         else widget.Text = value;
     }
@@ -57,7 +57,7 @@ public sealed partial class LanguageMgr
             if (DesignedText(child) is { } designed) Observe(child, designed);
 
             // What the player has typed is not ours to translate.
-            if (child.Get<ITextInput>() is null) Register(child);
+            if (child.Get<TextInput>() is null) Register(child);
         }
     }
 

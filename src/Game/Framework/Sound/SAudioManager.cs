@@ -109,5 +109,8 @@ public sealed partial class SAudioManager : Component
         if (isSoundOpen) World.Current.Sound.Paused = !SPlayer.isRunning;
     }
 
-    private void ApplyToDialogs() => (Stage.Root.PlaysSounds, Stage.Root.SoundsIgnorePause) = (isSoundOpen, true);
+    private void ApplyToDialogs()
+    {
+        if (Service.Find<DialogKit>() is not null) (Stage.Root.PlaysSounds, Stage.Root.SoundsIgnorePause) = (isSoundOpen, true);
+    }
 }
