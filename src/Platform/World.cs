@@ -20,7 +20,7 @@ public sealed class World : IDisposable
         Routines = new RoutineRunner(Clock);
         Root = Node.NewRoot();
         Camera = new Camera(options.ScreenWidth, options.ScreenHeight);
-        Add(new Node("Camera").With(Camera));
+        Add(new Node("Camera") { SurvivesSceneLoads = true }.With(Camera));
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -42,6 +42,9 @@ public sealed class World : IDisposable
 
     /// <summary>Addresses, product numbers and keys.</summary>
     public Configuration Configuration => field ??= Configuration.Load(this, "config.json");
+
+    /// <summary>How long the host took over its last picture. It is for display only: no rule may depend on it.</summary>
+    public float RealFrameSeconds { get; set; } = Time.Step;
 
     /// <summary>The game has asked the host to close it.</summary>
     public bool IsQuitRequested { get; private set; }

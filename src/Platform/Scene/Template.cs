@@ -5,6 +5,9 @@ public class Template(string name, Func<Node> build)
 {
     public string Name => name;
 
+    /// <summary>How many copies are worth having ready before play.</summary>
+    public int Stock { get; init; }
+
     /// <summary>A copy that never joins a scene and so never runs a hook: for reading values.</summary>
     public Node PrototypeNode => field ??= Build();
 

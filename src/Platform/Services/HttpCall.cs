@@ -28,6 +28,9 @@ public sealed class HttpCall
     /// <summary>The whole answer; none unless it came with a status of success.</summary>
     public byte[]? Body { get; private set; }
 
+    /// <summary>The server's time, when a successful answer told it.</summary>
+    public DateTimeOffset? Date { get; private set; }
+
     /// <summary>Why there is no <see cref="Body"/>.</summary>
     public string? Error { get; private set; }
 
@@ -45,7 +48,7 @@ public sealed class HttpCall
             using (deadline)
             {
                 var answer = await Exchange(deadline.Token);
-                world.Post(() => (Status, Body, Error) = answer);
+                world.Post(() => (Status, Body, Date, Error) = answer);
             }
         });
         while (Body is null && Error is null) yield return Wait.Frame;
@@ -58,22 +61,22 @@ public sealed class HttpCall
             Timeout = System.Threading.Timeout.InfiniteTimeSpan,
         };
 
-    private async Task<(int Status, byte[]? Body, string? Error)> Exchange(CancellationToken deadline)
+    private async Task<(int Status, byte[]? Body, DateTimeOffset? Date, string? Error)> Exchange(CancellationToken deadline)
     {
-        if (!WebAddress.TryParse(Address, out var address)) return (0, null, "Not a web address.");
+        if (!WebAddress.TryParse(Address, out var address)) return (0, null, null, "Not a web address.");
         try
         {
             using var request = NewRequest(address);
             var client = address.IsLoopback ? Loopback.Value : Outside.Value;
             using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline);
             var status = (int)reply.StatusCode;
-            if (!reply.IsSuccessStatusCode) return (status, null, $"HTTP status {status}.");
+            if (!reply.IsSuccessStatusCode) return (status, null, null, $"HTTP status {status}.");
             await reply.Content.LoadIntoBufferAsync(MaxBytes, deadline);
-            return (status, await reply.Content.ReadAsByteArrayAsync(deadline), null);
+            return (status, await reply.Content.ReadAsByteArrayAsync(deadline), reply.Headers.Date, null);
         }
         catch (Exception fault)
         {
-            return (0, null, deadline.IsCancellationRequested ? "Timed out." : fault.Message);
+            return (0, null, null, deadline.IsCancellationRequested ? "Timed out." : fault.Message);
         }
     }
 

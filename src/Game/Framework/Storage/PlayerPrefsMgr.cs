@@ -1,3 +1,5 @@
+using UserLogin;
+
 namespace Game.Framework;
 
 /// <summary>The settings store as one account sees it: every key is stored with the account's name after it.</summary>
@@ -68,7 +70,7 @@ public static class PlayerPrefsMgr
     {
     }
 
-    private static string Scoped(string key) => key + defKey;
+    private static string Scoped(string key) => key + (LoginNetManager.Instance.account is { Length: > 0 } account ? account : defKey);
 
     private static string Noted(string key, HashSet<string> keys)
     {

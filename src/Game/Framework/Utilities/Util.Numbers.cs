@@ -1,4 +1,5 @@
 using System.Globalization;
+using currency;
 
 namespace Master;
 
@@ -60,6 +61,10 @@ public static partial class Util
             throw new FormatException($"format failed：{str}, {fault.Message}", fault);
         }
     }
+
+    /// <param name="keepCount">Has no say: the currency knows its own decimals.</param>
+    public static string CurrencyToRateMoneyString(double value, int keepCount, bool trim = true) =>
+        Currency.GetSymbol() + Currency.ToRateMoneyString(value, trim);
 
     public static string ToUsdStrAuto(long value) => (value / 10 * 0.001).ToString("0.###");
 }

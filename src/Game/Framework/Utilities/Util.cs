@@ -1,3 +1,5 @@
+using sdk;
+
 namespace Master;
 
 /// <summary>The framework's toolbox: tagged log lines and small helpers here, numbers and times in files of their own.</summary>
@@ -27,17 +29,17 @@ public static partial class Util
 
     public static void LogDebug(string tag, params object?[] values)
     {
-        if (IsLog) Log.Info(ToLogMessage(tag, values));
+        if (IsLog) SdkLog.Log(ToLogMessage(tag, values));
     }
 
     public static void LogWarning(string tag, params object?[] values)
     {
-        if (IsLog) Log.Warning(ToLogMessage(tag, values));
+        if (IsLog) SdkLog.LogWarning(ToLogMessage(tag, values));
     }
 
     public static void LogError(string tag, params object?[] values)
     {
-        if (IsLog) Log.Error(ToLogMessage(tag, values));
+        if (IsLog) SdkLog.LogError(ToLogMessage(tag, values));
     }
 
     public static void HideMeshRenderByTag(string tag)

@@ -1,0 +1,3 @@
+namespace Game.Battle;
+
+public sealed class ChildFighterAnimation : IdleAndAttackAnimation;

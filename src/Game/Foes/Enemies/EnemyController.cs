@@ -1,0 +1,136 @@
+namespace Game.Foes;
+
+/// <summary>The base of every wave enemy: it follows its path, hurts what its body touches, and reports when it has left play.</summary>
+public abstract partial class EnemyController : Component, IStunnable
+{
+    /// <summary>What its body hurts.</summary>
+    public LayerMask ColliderMask;
+
+    public bool DieWhenImpact = true;
+    public bool isVibrateCamera;
+    [Optional] public GameAnimationEnemy? myAnim;
+    [Optional] public GameChangeColorSkeleton? myColorSkeleton;
+
+    /// <summary>Seconds before this copy of its row starts. Kinds that move by themselves count it down.</summary>
+    protected float timeDelay;
+
+    private bool IsMoveRandom;
+    private bool IsStartMove;
+
+    /// <summary>The gun may fire.</summary>
+    public bool IsAttack { get; private set; }
+
+    public Health? myHealth { get; private set; }
+
+    protected PathMover? myPathMover { get; private set; }
+
+    protected static GameManagers Manager => GameManagers.Instance;
+
+    /// <summary>Starts a life, with the stats of a campaign level.</summary>
+    public virtual void Init(int lvl, bool isMoveRandom)
+    {
+        (IsStartMove, IsMoveRandom, IsAttack) = (false, isMoveRandom, false);
+        myInformation = GetInformation(lvl);
+        myHealth?.Init(myInformation.InitHP, myInformation.InitDEF, isTakeDamage: true);
+        myAnim?.SetTimeScale(0);
+    }
+
+    public void SetPathMove(WaypointPath? path, float time)
+    {
+        timeDelay = time;
+        if (path is not null && myPathMover is not null) StartRoutine(SetDelayMove(time, path));
+    }
+
+    public virtual void TakeDamageStopMove(float time)
+    {
+    }
+
+    public void Hit() => myColorSkeleton?.SetHitColor();
+
+    public void StartAttack() => IsAttack = true;
+
+    public void StopAttack() => IsAttack = false;
+
+    public void StartMove() => myPathMover?.StartMove();
+
+    public void PauseMove() => myPathMover?.Pause(0);
+
+    public void ResumeMove() => myPathMover?.Resume();
+
+    public void StopMove() => myPathMover?.Stop();
+
+    /// <summary>It is killed: shot down, rammed, or drifted away.</summary>
+    public virtual void SetDie()
+    {
+        if (!Node.IsActive) return;
+        if (isVibrateCamera) Manager.VibrateCamera();
+        SpawnItem();
+        DestroyThis(isKill: true);
+    }
+
+    /// <summary>Leaves play, once.</summary>
+    public void DestroyThis(bool isKill)
+    {
+        if (!Node.IsActive) return;
+        StopAttack();
+        StopMove();
+        if (isKill) Manager.UpNumberEnemyKilledDay();
+        Manager.NumberEnemiesDie++;
+        myHealth?.DestroyThis();
+    }
+
+    protected static void GetFireDirection(Node? target, List<Node> result) => result.AddRange(GunPoints.Below(target));
+
+    /// <summary>Its start delay is over, and it has set off along its path.</summary>
+    protected virtual void OnPathStarted() => StartAttack();
+
+    /// <summary>It has reached the end of its path, and is not to drift.</summary>
+    protected virtual void EndEventMovePath() => DestroyThis(isKill: false);
+
+    protected virtual void OnColliderTakeDamage(Collider other, CanTakeDamage target)
+    {
+        target.TakeDamage(myInformation.InitDMG, Node, null);
+        if (DieWhenImpact) SetDie();
+    }
+
+    protected override void OnCreate() => (myHealth, myPathMover) = (Node.Get<Health>(), Node.Get<PathMover>());
+
+    protected override void OnFrame() => MoveRandom();
+
+    protected override void OnDisable() => StopMove();
+
+    protected override void OnContact(Collider other)
+    {
+        if (ColliderMask.Has(other) && other.Node.Get<CanTakeDamage>() is { } target) OnColliderTakeDamage(other, target);
+    }
+
+    private Routine SetDelayMove(float time, WaypointPath path)
+    {
+        yield return Wait.Seconds(time);
+        myPathMover!.ChangeSpeed(myInformation.InitSPD);
+        myPathMover.SetPath(path);
+        myPathMover.SetEndEvent(Node, StartEndEvent);
+        myAnim?.SetTimeScale(1);
+        OnPathStarted();
+    }
+
+    private void StartEndEvent()
+    {
+        if (IsMoveRandom) SetMoveRandom();
+        else EndEventMovePath();
+    }
+
+    // It heads for the other half of the view.
+    private void SetMoveRandom()
+    {
+        Node.TurnShortestTo(Node.Position.Y <= 0 ? Dice.Play.Range(0, 180) : Dice.Play.Range(-180, 0), 1);
+        IsStartMove = true;
+    }
+
+    private void MoveRandom()
+    {
+        if (!IsStartMove) return;
+        if (Manager.CheckOutCamera(Node.Position, 0.5f)) SetDie();
+        else Node.Position += Node.Right * myPathMover!.speed * Time.Delta;
+    }
+}

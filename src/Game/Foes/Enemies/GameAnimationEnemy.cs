@@ -1,0 +1,3 @@
+namespace Game.Foes;
+
+public sealed class GameAnimationEnemy : IdleAndAttackAnimation;

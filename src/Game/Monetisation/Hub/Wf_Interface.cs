@@ -1,0 +1,61 @@
+namespace Game.Monetisation;
+
+/// <summary>The monetisation hub: remote settings, purchases, rewarded videos, and the counters of adverts and levels.</summary>
+public sealed partial class Wf_Interface : Component
+{
+    private static readonly WorldStatic<Wf_Interface?> Live = new();
+
+    public static Wf_Interface Current => Live.Value!;
+
+    /// <summary>The first interstitial ever is dropped below this level.</summary>
+    public int levelFirstShowAds { get; private set; }
+
+    /// <summary>1 or more: the result screens ask for interstitials. 0 or less: the buttons that leave a battle do.</summary>
+    public int ShowAdsFullScreen { get; private set; } = 1;
+
+    // Cool-downs, each in the unit of its screen.
+    public float timeGemShopFreeVideo { get; private set; } = 1;
+    public float timeGoldShopFreeVideo { get; private set; } = 1;
+    public float timeLuckyWheelFree { get; private set; } = 1;
+    public float timeLuckyWheelVideo { get; private set; } = 1;
+    public float timeOpenBoxVideo { get; private set; } = 1;
+
+    /// <summary>The price of the first continue, and how many a battle allows.</summary>
+    public int FirstGemSaveMe { get; private set; } = 10;
+    public int NumberSaveMeLimited { get; private set; } = 3;
+
+    public float EnemyStrength { get; private set; } = 1;
+    public float BossStrength { get; private set; } = 1;
+
+    private static VornUIMains Screens => VornUIMains.Instance;
+
+    public void HandleRemoteUpdate()
+    {
+        var remote = Service.Get<IRemoteSettings>();
+        levelFirstShowAds = remote.GetInt("LevelFirstShowAds");
+        ShowAdsFullScreen = remote.GetInt("ShowAdsFullScreen");
+        timeGemShopFreeVideo = remote.GetFloat("TimeGemShopFreeVideo");
+        timeGoldShopFreeVideo = remote.GetFloat("TimeGoldShopFreeVideo");
+        timeLuckyWheelFree = remote.GetFloat("TimeLuckyWheelFree");
+        timeLuckyWheelVideo = remote.GetFloat("TimeLuckyWheelVideo");
+        timeOpenBoxVideo = remote.GetFloat("TimeOpenBoxVideo");
+        FirstGemSaveMe = IfPositive(remote.GetInt("FirstGemSaveMe"), FirstGemSaveMe);
+        NumberSaveMeLimited = IfPositive(remote.GetInt("NumberSaveMeLimited"), NumberSaveMeLimited);
+        EnemyStrength = IfPositive(remote.GetFloat("EnemyStrength"), EnemyStrength);
+        BossStrength = IfPositive(remote.GetFloat("BossStrength"), BossStrength);
+
+        static T IfPositive<T>(T sent, T kept) where T : INumber<T> => sent > T.Zero ? sent : kept;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Live.Value is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Live.Value = this;
+        Service.Get<IRemoteSettings>().Updated += HandleRemoteUpdate;
+    }
+}

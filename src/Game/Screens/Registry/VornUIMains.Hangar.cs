@@ -1,0 +1,23 @@
+namespace Game.Screens;
+
+public sealed partial class VornUIMains
+{
+    public VornUIFighter? UIFighter;
+    public VornUIChildFighter? UIChildFighter;
+    public VornUIExperienceBox? UIExpBox;
+
+    public void SetActiveUIFighter(bool state) => Shown(UIFighter, state)?.Init();
+
+    public void SetNotExpSelect() => UIFighter?.SetNotExpSelect();
+
+    public void SetExpSelect(List<int> exps, float expLevelUp) => UIFighter?.SetExpSelect(exps, expLevelUp);
+
+    public void _ButtonFighterSelectClick(int idButton) => UIFighter?._ButtonSelectFghterClick(idButton);
+
+    public void SetInitUIExpBox(Vector4 fighter) => Shown(UIExpBox, true)?.Init(fighter);
+
+    public void SetActiveUIChildFighter(bool state) => UIChildFighter?.Show(state);
+
+    /// <param name="idSelect">The wingman of the slot that was tapped; -1 for an empty one.</param>
+    public void SetInitUIChildFighter(int idSelect) => UIChildFighter?.Init(idSelect);
+}
