@@ -20,7 +20,7 @@ public sealed class World : IDisposable
         Routines = new RoutineRunner(Clock);
         Root = Node.NewRoot();
         Camera = new Camera(options.ScreenWidth, options.ScreenHeight);
-        Add(new Node("Camera").With(Camera));
+        Add(new Node("Camera") { SurvivesSceneLoads = true }.With(Camera));
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");

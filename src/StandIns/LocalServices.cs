@@ -11,5 +11,19 @@ public static class LocalServices
         services.Add<ITrustedClock>(new ServerClock(world));
         services.Add<IRewardedVideo>(world.Add(new Node("TestVideo")).Add(new TestVideo()));
         services.Add<IDevice>(new DesktopDevice());
+        services.Add<IJavaHost>(new TableJavaHost());
+        InstallAccounts(world);
+    }
+
+    private static void InstallAccounts(World world)
+    {
+        world.Services.Add<ICredentialStore>(new FileCredentialStore(world.Options.DataFolder));
+        world.Services.Add<IWebViews>(new FetchingWebViews());
+        if (world.Configuration.Text("h5_tss_url") != "") return;
+
+        // From here on the game finds the local server where it would find any other.
+        var server = new LocalAccountServer(world.Options);
+        world.Services.Add<IAccountServer>(server);
+        world.Configuration.Members["h5_tss_url"] = server.Address;
     }
 }

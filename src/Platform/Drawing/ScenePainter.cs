@@ -10,7 +10,7 @@ internal static class ScenePainter
     {
         foreach (var canvas in world.Canvases) canvas.Arrange();
         list.Begin(world.Camera.View, world.Canvases is [var first, ..] ? first.Node.LocalScale.X : 1 / Camera.PixelsPerUnit);
-        var eye = Matrix3x2.CreateTranslation(-world.Camera.Node.Position.XY);
+        var eye = Matrix3x2.CreateTranslation(-world.Camera.Node.Position.XY) * Matrix3x2.CreateScale(world.Camera.Zoom);
         Paint(world.Root, list, new Brush(list.LayerAt(0), eye, 1, Rect.Everything), eye, tilted: false);
     }
 

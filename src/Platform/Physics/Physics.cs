@@ -10,6 +10,9 @@ public sealed partial class Physics
     private List<Contact> earlier = [];
     private int lastStay;
 
+    /// <summary>No body moves and no contact is reported meanwhile.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Lets a layer touch others. Layers that were never introduced pass through each other at no cost.</summary>
     public void LetMeet(int layer, params ReadOnlySpan<int> others)
     {
@@ -56,6 +59,7 @@ public sealed partial class Physics
 
     internal void Step()
     {
+        if (IsHeld) return;
         foreach (var body in bodies) body.Move(Time.Delta);
         (contacts, earlier) = (earlier, contacts);
         FindContacts();

@@ -7,11 +7,13 @@ public enum Ease
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
     InQuart, OutQuart, InOutQuart,
+    InQuint, OutQuint, InOutQuint,
     InExpo, OutExpo, InOutExpo,
     InCirc, OutCirc, InOutCirc,
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
+    InFlash, OutFlash, InOutFlash,
     Step,
 }
 
@@ -41,6 +43,8 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
         Ease.InQuart => t * t * t * t,
+        Ease.InQuint => t * t * t * t * t,
+        Ease.InFlash => 1 - MathF.Abs(Maths.Repeat(3 * t * t, 2) - 1),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InBack => t * t * (2.70158f * t - 1.70158f),

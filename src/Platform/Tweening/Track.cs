@@ -81,7 +81,7 @@ public sealed class Track
         : i >= points.Length ? 2 * points[^1] - points[^2]
         : points[i];
 
-    private static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
+    public static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
     {
         var u = 1 - t;
         return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;

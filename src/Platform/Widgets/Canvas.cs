@@ -56,7 +56,7 @@ public sealed class Canvas : Component
     /// <param name="point">In the space of the widget's parent.</param>
     private static Widget? WidgetAt(Widget widget, Vector2 point)
     {
-        if (!Matrix3x2.Invert(widget.FlatMatrix, out var toLocal)) return null;
+        if (!widget.IsTouchable || !Matrix3x2.Invert(widget.FlatMatrix, out var toLocal)) return null;
         point = Vector2.Transform(point, toLocal);
         var inside = widget.Box.Contains(point);
         if (widget.ClipsChildren && !inside) return null;

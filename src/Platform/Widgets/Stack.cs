@@ -3,6 +3,7 @@ namespace Platform;
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
 public sealed class Stack(Axes axis, float gap) : Layout
 {
+    internal Axes Axis => axis;
     private Vector2 Along => axis == Axes.X ? Vector2.UnitX : Vector2.UnitY;
     private Vector2 Across => Vector2.One - Along;
 

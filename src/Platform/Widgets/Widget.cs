@@ -31,6 +31,9 @@ public class Widget(string name = "Widget") : Node(name)
     /// <summary>Takes the pointer, and keeps it from what is behind.</summary>
     public bool IsSolid { get; set; }
 
+    /// <summary>While it is off, the pointer passes through this widget and all inside it.</summary>
+    public bool IsTouchable { get; set; } = true;
+
     public bool ClipsChildren { get; set; }
 
     /// <summary>Its box in its own space.</summary>
