@@ -58,6 +58,20 @@ public sealed class Settings(SettingsSnapshot? initial = null)
 
     public SettingsSnapshot Snapshot() => new(new(ints), new(floats), new(strings));
 
+    /// <summary>Takes a snapshot into the room of an earlier one, without allocating.</summary>
+    internal void CopyTo(SettingsSnapshot snapshot)
+    {
+        Copy(ints, snapshot.Ints);
+        Copy(floats, snapshot.Floats);
+        Copy(strings, snapshot.Strings);
+    }
+
+    private static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)
+    {
+        to.Clear();
+        foreach (var (key, value) in from) to[key] = value;
+    }
+
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {
         if (IsSealed) return;
