@@ -9,7 +9,7 @@ internal sealed record Options(string DataFolder, WindowSize? Size, int? Seed, s
 {
     /// <summary>Plays with the options, unless the arguments ask for help or the version. Gives the exit code.</summary>
     /// <exception cref="StartException">An option is bad.</exception>
-    public static int Run(string[] arguments, Func<Options, int> play)
+    public static int Run(string[] arguments, Action<Options> play)
     {
         var folder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where progress, options and logs are kept" };
         var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size, from 9:19.5 to 3:4", CustomParser = ReadSize };

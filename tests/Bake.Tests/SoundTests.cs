@@ -24,7 +24,7 @@ public sealed class SoundTests : IDisposable
         Assert.Empty(BakeFiles(("music/a.score", $"track tune tone\nsection a\nchords {chord}\ntune {phrase}")));
 
         var second = Left("music/a").Skip(Units.SampleRate / 2).Take(Units.SampleRate).ToArray();
-        var cycles = second.Zip(second.Skip(1)).Count(pair => pair is (< 0, >= 0));
+        var cycles = second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0));
         Assert.Equal(hertz, cycles, tolerance: 1);
     }
 

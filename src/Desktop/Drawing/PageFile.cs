@@ -18,6 +18,8 @@ internal static class PageFile
         Above,
     }
 
+    public static Task<Picture> StartReading(AtlasPage page) => Task.Run(() => Read(page).WithMips(Mips.Levels));
+
     public static Picture Read(AtlasPage page)
     {
         using var file = File.OpenRead(Path.Combine(Catalogue.BakedFolder, page.File));

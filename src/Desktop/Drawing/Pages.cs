@@ -15,17 +15,16 @@ internal sealed class Pages : IDisposable
     private const int FramesKeptUnused = 600;
 
     private readonly GraphicsDevice device;
-    private readonly IReadOnlyList<AtlasPage> all = Catalogue.Pages;
     private readonly Placement?[] placements;
     private readonly Task<Picture>?[] reading;
     private readonly long[] lastUsed;
     private long frame;
 
-    /// <param name="packed">From <see cref="StartReadingPacked"/>.</param>
-    public Pages(GraphicsDevice device, Dictionary<AtlasPage, Task<Picture>> packed)
+    public Pages(GraphicsDevice device, PackedPages packedPages)
     {
         this.device = device;
-        (placements, reading, lastUsed) = (new Placement?[all.Count], new Task<Picture>?[all.Count], new long[all.Count]);
+        var (packed, count) = (packedPages.Pictures, Catalogue.Pages.Count);
+        (placements, reading, lastUsed) = (new Placement?[count], new Task<Picture>?[count], new long[count]);
         Sheet = Mips.NewTexture(device, SheetWidth, GlyphRows + packed.Keys.Sum(page => page.Height));
         var size = new Vector2(Sheet.Width, Sheet.Height);
         var top = GlyphRows;
@@ -44,9 +43,6 @@ internal sealed class Pages : IDisposable
 
     public Placement this[AtlasPage page] => placements[page.Index] ??= Upload(page);
 
-    /// <summary>Needs no device, so it can run while the window opens.</summary>
-    public static Dictionary<AtlasPage, Task<Picture>> StartReadingPacked() => Catalogue.Pages.Where(IsPacked).ToDictionary(page => page, StartReading);
-
     /// <summary>Starts reading, side by side, the pages that a frame lacks, and lets go of those that none has shown for long.</summary>
     public void Prepare(DrawList list)
     {
@@ -57,7 +53,7 @@ internal sealed class Pages : IDisposable
             {
                 if (batch.Page is not { } page) continue;
                 lastUsed[page.Index] = frame;
-                if (placements[page.Index] is null) reading[page.Index] ??= StartReading(page);
+                if (placements[page.Index] is null) reading[page.Index] ??= PageFile.StartReading(page);
             }
         }
 
@@ -74,11 +70,6 @@ internal sealed class Pages : IDisposable
         foreach (var placement in placements) placement?.Texture.Dispose();
         Sheet.Dispose();
     }
-
-    /// <summary>A picture that stands alone keeps its drawing's folder.</summary>
-    private static bool IsPacked(AtlasPage page) => Path.GetDirectoryName(page.File) == "pages";
-
-    private static Task<Picture> StartReading(AtlasPage page) => Task.Run(() => PageFile.Read(page).WithMips(Mips.Levels));
 
     private Placement Upload(AtlasPage page)
     {

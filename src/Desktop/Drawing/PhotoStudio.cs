@@ -14,7 +14,7 @@ public sealed class PhotoStudio : IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public PhotoStudio()
     {
-        var packed = Pages.StartReadingPacked();
+        var packed = new PackedPages();
         Sdl.OpenDisplay();
         host = new Microsoft.Xna.Framework.Game();
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };

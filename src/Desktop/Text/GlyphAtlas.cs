@@ -45,8 +45,10 @@ internal sealed class GlyphAtlas(Texture2D sheet, PixelRect area)
         }
 
         sheet.Take(picture.WithMips(Mips.Levels), place.X, place.Y);
-        var (corner, size) = (new Vector2(mask.Box.X - 1, mask.Box.Y - 1), new Vector2(mask.Box.Width + 2, mask.Box.Height + 2));
-        var (texel, sheetSize) = (new Vector2(place.X, place.Y), new Vector2(sheet.Width, sheet.Height));
+
+        // The quad ends in the middle of the clear texels: further out, sampling would reach the neighbours.
+        var (corner, size) = (new Vector2(mask.Box.X - 0.5f, mask.Box.Y - 0.5f), new Vector2(mask.Box.Width + 1, mask.Box.Height + 1));
+        var (texel, sheetSize) = (new Vector2(place.X + 0.5f, place.Y + 0.5f), new Vector2(sheet.Width, sheet.Height));
         return new Glyph(new Rect(corner, corner + size), new Rect(texel / sheetSize, (texel + size) / sheetSize));
     }
 

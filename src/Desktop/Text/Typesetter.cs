@@ -7,7 +7,7 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
     private const float LargestEm = 256;
 
     /// <summary>Pixels. Above this em, the eye does not see a letter moved to a whole pixel.</summary>
-    private const float FinelySpacedEm = 48;
+    private const float SmallEm = 40;
 
     private readonly Dictionary<string, Typeface> faces = [];
 
@@ -16,67 +16,82 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
     {
         var style = run.Style;
         var toPixels = Matrix3x2.CreateScale(1, -1) * run.Transform * box.ToPixels;
-        var shown = new Vector2(toPixels.M21, toPixels.M22).Length();
-        if (clip.IsEmpty || run.Tint.A < 0.004f || shown * run.Size < 1 || style.Font.Advances.Count == 0) return;
+        if (clip.IsEmpty || run.Tint.A < 0.004f || ScaleOf(toPixels) * run.Size < 1 || style.Font.Advances.Count == 0) return;
 
-        // A tween does not rasterise the text anew on every frame, only for every doubling.
-        var atRest = canvasScale * box.PixelsPerUnit;
-        var scale = MathF.Min(atRest * MathF.Pow(2, MathF.Ceiling(MathF.Log2(shown / atRest) - 0.4f)), LargestEm / run.Size);
-        var placement = Matrix3x2.CreateScale(1 / scale) * toPixels;
-        var isOnPixels = MathF.Abs(placement.M11 - 1) + MathF.Abs(placement.M22 - 1) + MathF.Abs(placement.M12) + MathF.Abs(placement.M21) < 0.004f;
-        if (isOnPixels) placement = Matrix3x2.CreateTranslation(Vector2.Round(placement.Translation));
-
+        var (scale, placement) = Fit(toPixels, canvasScale * box.PixelsPerUnit, run.Size);
         if (!faces.TryGetValue(style.Font.Name, out var face)) faces[style.Font.Name] = face = new Typeface(style.Font);
         var shrunk = scale * run.Size / style.Size;
         var line = new Line(run, face, run.Size * scale, style.Spacing * shrunk, placement * box.ToWorld, clip);
         if (style.Outline.A > 0 && style.OutlineWidth + style.Drop > 0)
         {
-            SetLetters(line, style.Outline, style.Outline, style.OutlineWidth * shrunk, style.Drop * shrunk);
+            SetLetters(line, new Shading(style.Outline, style.Outline, style.Outline), style.OutlineWidth * shrunk, style.Drop * shrunk);
         }
 
-        SetLetters(line, style.Colour, style.Bottom ?? style.Colour);
+        var bottom = style.Bottom ?? style.Colour;
+        SetLetters(line, new Shading(style.Colour, style.Middle ?? Colour.Lerp(style.Colour, bottom, 0.5f), bottom));
     }
 
-    private void SetLetters(in Line line, Colour top, Colour bottom, float outline = 0, float drop = 0)
+    /// <summary>The scale to rasterise at, and the way from those pixels to the surface's.</summary>
+    /// <remarks>Text at rest lies exactly on the pixels. A tween has it rasterised anew for every doubling, not for every frame.</remarks>
+    private static (float Scale, Matrix3x2 Placement) Fit(in Matrix3x2 toPixels, float atRest, float size)
+    {
+        var strain = MathF.Abs(toPixels.M11 - atRest) + MathF.Abs(toPixels.M22 - atRest) + MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21);
+        if (strain < 0.004f * atRest && size * atRest <= LargestEm) return (atRest, Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation)));
+
+        // Small letters blur between pixels unless they have texels to spare.
+        var doublings = MathF.Round(MathF.Log2(ScaleOf(toPixels) / atRest)) + (size * atRest < SmallEm ? 1 : 0);
+        var scale = MathF.Min(atRest * MathF.Pow(2, doublings), LargestEm / size);
+        return (scale, Matrix3x2.CreateScale(1 / scale) * toPixels);
+    }
+
+    private static float ScaleOf(in Matrix3x2 transform) => new Vector2(transform.M21, transform.M22).Length();
+
+    private void SetLetters(in Line line, in Shading shading, float outline = 0, float drop = 0)
     {
         var text = line.Run.Text;
         var pen = line.Spacing;
         for (var i = 0; i < text.Length; i++) pen -= line.Advance(i);
         pen *= line.Run.Alignment;
 
-        var phases = line.Em < FinelySpacedEm ? Typeface.Oversampling : 1;
+        var phases = line.Em < SmallEm ? Typeface.Oversampling : 1;
         for (var i = 0; i < text.Length; pen += line.Advance(i++))
         {
             var placed = MathF.Round(pen * phases) / phases;
             var pixel = MathF.Floor(placed);
             var glyph = atlas[new GlyphKey(line.Face, text[i], line.Em, (int)((placed - pixel) * Typeface.Oversampling), outline, drop)];
-            if (glyph.Box.Size != Vector2.Zero) AddGlyph(line, glyph, pixel, top * line.Run.Tint, bottom * line.Run.Tint);
+            if (glyph.Box.Size != Vector2.Zero) AddGlyph(line, glyph, pixel, shading);
         }
     }
 
-    /// <summary>The shading runs from the top of the capitals to the baseline, so a shaded letter is cut at both.</summary>
-    private void AddGlyph(in Line line, in Glyph glyph, float x, Colour top, Colour bottom)
+    /// <summary>The shading runs from the top of the capitals to the baseline, so a shaded letter is cut at each of its colours.</summary>
+    private void AddGlyph(in Line line, in Glyph glyph, float x, in Shading shading)
     {
         var (box, capitals) = (glyph.Box, -line.Run.Style.Font.CapHeight * line.Em);
-        ReadOnlySpan<float> cuts = top == bottom ? [box.Max.Y] : [capitals, 0, box.Max.Y];
+        ReadOnlySpan<float> cuts = shading.Top == shading.Bottom ? [box.Max.Y] : [capitals, capitals / 2, 0, box.Max.Y];
         var upper = box.Min.Y;
         foreach (var cut in cuts)
         {
             var lower = MathF.Min(cut, box.Max.Y);
             if (lower <= upper) continue;
             var quad = mesh.Add(atlas.Sheet, line.Clip);
-            (quad[0], quad[1]) = EdgeAt(line, glyph, x, upper, Colour.Lerp(bottom, top, Maths.Clamp01(upper / capitals)));
-            (quad[3], quad[2]) = EdgeAt(line, glyph, x, lower, Colour.Lerp(bottom, top, Maths.Clamp01(lower / capitals)));
+            (quad[0], quad[1]) = EdgeAt(line, glyph, x, upper, shading.At(upper / capitals));
+            (quad[3], quad[2]) = EdgeAt(line, glyph, x, lower, shading.At(lower / capitals));
             upper = lower;
         }
     }
 
     private static (Vertex Left, Vertex Right) EdgeAt(in Line line, in Glyph glyph, float x, float y, Colour colour)
     {
-        var (packed, down) = (colour.Pack(), (y - glyph.Box.Min.Y) / glyph.Box.Size.Y);
+        var (packed, down) = ((colour * line.Run.Tint).Pack(), (y - glyph.Box.Min.Y) / glyph.Box.Size.Y);
         return (
             new Vertex(Vector2.Transform(new(x + glyph.Box.Min.X, y), line.ToWorld).XY0, packed, glyph.Texture.At(new(0, down))),
             new Vertex(Vector2.Transform(new(x + glyph.Box.Max.X, y), line.ToWorld).XY0, packed, glyph.Texture.At(new(1, down))));
+    }
+
+    private readonly record struct Shading(Colour Top, Colour Middle, Colour Bottom)
+    {
+        /// <param name="height">0 on the baseline, 1 at the top of the capitals.</param>
+        public Colour At(float height) => Colour.Lerp(Middle, height > 0.5f ? Top : Bottom, Maths.Clamp01(MathF.Abs(2 * height - 1)));
     }
 
     /// <summary>A run in the pixels at which it is rasterised, y down.</summary>

@@ -16,8 +16,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly WindowEvents events;
     private readonly DrawList list = new();
     private bool isPaused;
+    private bool isClosing;
 
-    public GameWindow(World world, Dictionary<AtlasPage, Task<Picture>> packedPages)
+    public GameWindow(World world, PackedPages packedPages)
     {
         this.world = world;
         (TargetElapsedTime, MaxElapsedTime, InactiveSleepTime) = (StepLength, StepLength * MostStepsInFrame, TimeSpan.Zero);
@@ -39,14 +40,14 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     /// <summary>The player has left the window, or has come back to it.</summary>
     public event Action<bool>? PauseChanged;
 
-    /// <summary>Closes the window from outside the frame.</summary>
-    public CancellationToken Closing { get; init; }
-
     private PixelRect Surface => GraphicsDevice.PresentationParameters.Bounds;
+
+    /// <summary>Closes the window at its next frame, from any thread. False when it was asked before and is still there.</summary>
+    public bool AskToClose() => !Interlocked.Exchange(ref isClosing, true);
 
     protected override void Update(GameTime gameTime)
     {
-        if (world.IsQuitRequested || Closing.IsCancellationRequested)
+        if (world.IsQuitRequested || Volatile.Read(ref isClosing))
         {
             Exit();
             return;

@@ -36,6 +36,8 @@ internal static unsafe partial class Sdl
         SDL_SetHint("SDL_MOUSE_AUTO_CAPTURE", "1");
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
+        using var quiet = new MutedErrorStream();
+
         // Without a display SDL does not fail: it falls back on drivers that show nothing.
         if (SDL_InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
         {

@@ -6,6 +6,9 @@ public sealed record TextStyle(Font Font, float Size, Colour Colour)
     /// <summary>The colour at the baseline, when the letters shade from top to bottom.</summary>
     public Colour? Bottom { get; init; }
 
+    /// <summary>The colour half way down, for a shading that is not a plain blend: gold passes through yellow.</summary>
+    public Colour? Middle { get; init; }
+
     public Colour Outline { get; init; } = Colour.Clear;
     public float OutlineWidth { get; init; }
 
@@ -21,5 +24,5 @@ public sealed record TextStyle(Font Font, float Size, Colour Colour)
 
     public TextStyle Sized(float size) => this with { Size = size };
 
-    public TextStyle In(Colour colour) => this with { Colour = colour, Bottom = null };
+    public TextStyle In(Colour colour) => this with { Colour = colour, Middle = null, Bottom = null };
 }

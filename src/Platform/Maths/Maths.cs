@@ -45,7 +45,7 @@ public static class Maths
     extension(Vector2 vector)
     {
         /// <summary>The same point at depth 0.</summary>
-        public Vector3 XY0 => new(vector.X, vector.Y, 0);
+        public Vector3 XY0 => vector.AsVector3();
 
         /// <summary>Of length 1, or zero when there is no direction.</summary>
         public Vector2 Unit => vector.LengthSquared() < 1e-10f ? Vector2.Zero : Vector2.Normalize(vector);
@@ -61,7 +61,7 @@ public static class Maths
 
     extension(Vector3 vector)
     {
-        public Vector2 XY => new(vector.X, vector.Y);
+        public Vector2 XY => vector.AsVector2();
 
         /// <summary>Of length 1, or zero when there is no direction.</summary>
         public Vector3 Unit => vector.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(vector);

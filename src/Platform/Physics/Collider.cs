@@ -26,8 +26,20 @@ public sealed class Collider : Component
         {
             var scale = Vector2.Abs(Node.Scale.XY);
             var centre = Offset == Vector2.Zero ? Node.Position : Node.ToWorld(Offset.XY0);
-            var axis = Size == Vector2.Zero ? Vector2.UnitX : Maths.Direction(Node.Angle);
+            var axis = Size == Vector2.Zero ? Vector2.UnitX : Node.Heading;
             return new Shape(centre.XY, axis, Size * scale / 2, Radius * MathF.Max(scale.X, scale.Y));
+        }
+    }
+
+    /// <summary>Holds the shape, and is quicker to find for the plain circle that nearly every bullet is.</summary>
+    internal Rect Bounds
+    {
+        get
+        {
+            if (Size != Vector2.Zero || Offset != Vector2.Zero) return Shape.Bounds;
+            var (centre, scale) = Node.Placement;
+            var reach = new Vector2(Radius * float.MaxNative(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
+            return new Rect(centre - reach, centre + reach);
         }
     }
 

@@ -6,6 +6,7 @@ internal sealed class ColliderLayer
     private Rect[] bounds = [];
     private float[] lefts = [];
     private int[] byLeft = [];
+    private Rect extent;
     private float widest;
     private long measuredAt = -1;
     private long sortedAt = -1;
@@ -34,6 +35,7 @@ internal sealed class ColliderLayer
         for (var theirs = 0; theirs < other.Members.Count; theirs++)
         {
             ref var box = ref other.bounds[theirs];
+            if (!box.Overlaps(extent)) continue;
             for (var i = FirstAtOrAfter(sorted, box.Min.X - widest); i < sorted.Length && sorted[i] <= box.Max.X; i++)
             {
                 var mine = byLeft[i];
@@ -62,7 +64,7 @@ internal sealed class ColliderLayer
         if (measuredAt == Time.Frame) return;
         measuredAt = Time.Frame;
         if (bounds.Length < Members.Count) bounds = new Rect[Members.Capacity];
-        for (var i = 0; i < Members.Count; i++) bounds[i] = Members[i].Shape.Bounds;
+        for (var i = 0; i < Members.Count; i++) bounds[i] = Members[i].Bounds;
     }
 
     private void SortByLeft()
@@ -71,11 +73,12 @@ internal sealed class ColliderLayer
         sortedAt = Time.Frame;
         Measure();
         if (lefts.Length < Members.Count) (lefts, byLeft) = (new float[Members.Capacity], new int[Members.Capacity]);
-        widest = 0;
+        (widest, extent) = (0, bounds[0]);
         for (var i = 0; i < Members.Count; i++)
         {
             (lefts[i], byLeft[i]) = (bounds[i].Min.X, i);
             widest = MathF.Max(widest, bounds[i].Size.X);
+            extent = new Rect(Vector2.MinNumber(extent.Min, bounds[i].Min), Vector2.MaxNumber(extent.Max, bounds[i].Max));
         }
 
         lefts.AsSpan(0, Members.Count).Sort(byLeft.AsSpan(0, Members.Count));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform;
 
 // Nearly every node only turns about z. Such a node keeps its angle as a number, and no quaternion is touched.
@@ -75,10 +77,11 @@ public partial class Node
     /// <summary>The turn about z in the world, in degrees counter-clockwise.</summary>
     public float Angle
     {
-        get => IsFlat(out var total) ? total : EulerAngles.Z;
+        get => IsPlain ? angle : IsFlat(out var total) ? total : EulerAngles.Z;
         set
         {
-            if (IsFlat(out var total)) LocalAngle = value - (total - angle);
+            if (IsPlain) TurnFlat(value);
+            else if (IsFlat(out var total)) LocalAngle = value - (total - angle);
             else EulerAngles = EulerAngles with { Z = value };
         }
     }
@@ -104,7 +107,7 @@ public partial class Node
     public Vector3 Scale => IsUntransformed(Parent) ? localScale : Parent!.Scale * localScale;
 
     public Vector3 Right => ToWorldDirection(Vector3.UnitX);
-    public Vector3 Up => ToWorldDirection(Vector3.UnitY);
+    public Vector3 Up => IsPlain ? new Vector3(-heading.Y, heading.X, 0) : ToWorldDirection(Vector3.UnitY);
     public Vector3 Forward => ToWorldDirection(Vector3.UnitZ);
 
     /// <summary>The point of the parent that the local position counts from: a widget's anchor.</summary>
@@ -119,6 +122,13 @@ public partial class Node
         }
     }
 
+    /// <summary>The unit vector of <see cref="Angle"/>.</summary>
+    internal Vector2 Heading => IsPlain ? heading : Maths.Direction(Angle);
+
+    /// <summary>The position and scale in the play plane, for the price of one walk up the tree.</summary>
+    internal (Vector2 Position, Vector2 Scale) Placement =>
+        IsUntransformed(Parent) ? (localPosition.XY + origin, localScale.XY) : (Position.XY, Scale.XY);
+
     internal bool IsTilted => tilt is not null;
     internal bool IsIdentity => isIdentity;
 
@@ -127,6 +137,9 @@ public partial class Node
         heading.X * localScale.X, heading.Y * localScale.X,
         -heading.Y * localScale.Y, heading.X * localScale.Y,
         localPosition.X + origin.X, localPosition.Y + origin.Y);
+
+    /// <summary>Turned only about z, and by no node above it.</summary>
+    private bool IsPlain => tilt is null && IsUntransformed(Parent);
 
     private Vector3 Offset => localPosition + origin.XY0;
 
@@ -169,6 +182,7 @@ public partial class Node
         else LocalRotation *= Rotations.Euler(degrees);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool IsUntransformed(Node? node)
     {
         while (node is { isIdentity: true }) node = node.Parent;

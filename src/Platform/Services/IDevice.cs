@@ -1,9 +1,22 @@
 namespace Platform.Services;
 
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+}
+
 /// <summary>What the machine around the game can do for it.</summary>
 public interface IDevice
 {
     void Vibrate();
+
+    /// <summary>A request that a screen which cannot turn ignores.</summary>
+    void TurnScreen(ScreenOrientation orientation)
+    {
+    }
 
     /// <summary>Opens an http or https address in the system's browser; false for any other.</summary>
     bool OpenInBrowser(string address);

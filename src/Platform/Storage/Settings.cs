@@ -23,6 +23,9 @@ public sealed class Settings(SettingsSnapshot? initial = null)
     /// <summary>Rises with every change.</summary>
     public long Revision { get; private set; }
 
+    /// <summary>Takes no new values.</summary>
+    internal bool IsSealed { get; set; }
+
     public bool Has(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
@@ -55,8 +58,23 @@ public sealed class Settings(SettingsSnapshot? initial = null)
 
     public SettingsSnapshot Snapshot() => new(new(ints), new(floats), new(strings));
 
+    /// <summary>Takes a snapshot into the room of an earlier one, without allocating.</summary>
+    internal void CopyTo(SettingsSnapshot snapshot)
+    {
+        Copy(ints, snapshot.Ints);
+        Copy(floats, snapshot.Floats);
+        Copy(strings, snapshot.Strings);
+    }
+
+    private static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)
+    {
+        to.Clear();
+        foreach (var (key, value) in from) to[key] = value;
+    }
+
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {
+        if (IsSealed) return;
         if (!values.TryGetValue(key, out var old)) Delete(key);
         else if (EqualityComparer<T>.Default.Equals(old, value)) return;
         values[key] = value;

@@ -15,6 +15,9 @@ public enum PathType
 /// <summary>A line through points, measured so that it can be travelled at an even speed.</summary>
 public sealed class Track
 {
+    /// <summary>With fewer measurements, the speed is visibly uneven in a tight bend.</summary>
+    private const int LeastResolution = 20;
+
     private readonly Vector3[] points;
     private readonly PathType type;
     private readonly bool closed;
@@ -22,8 +25,9 @@ public sealed class Track
     private readonly float[] distances;
 
     /// <param name="resolution">Measurements along each stretch between two points.</param>
-    public Track(ReadOnlySpan<Vector3> points, PathType type, bool closed = false, int resolution = 10)
+    public Track(ReadOnlySpan<Vector3> points, PathType type, bool closed = false, int resolution = LeastResolution)
     {
+        resolution = type == PathType.Linear ? 1 : Math.Max(resolution, LeastResolution);
         (this.points, this.type, this.closed, this.resolution) = (points.ToArray(), type, closed, resolution);
         Stretches = type == PathType.CubicBezier ? (points.Length - 1) / 3 : points.Length - (closed ? 0 : 1);
         distances = new float[Stretches * resolution + 1];

@@ -1,0 +1,24 @@
+#!/usr/bin/env bash
+# Packs the game, with its own runtime, for the given systems or for all three, into artifacts/publish.
+set -eo pipefail
+cd "$(dirname "$0")"
+source scripts/needs.sh
+need_dotnet
+
+(($#)) || set -- linux-x64 win-x64 osx-arm64
+mkdir -p artifacts/publish
+for system in "$@"; do
+  name=Quarzel-$system
+  rm -rf "artifacts/publish/$name" "artifacts/publish/$name".{zip,tar.gz}
+  dotnet publish src/Desktop --configuration Release --runtime "$system" --self-contained --verbosity quiet \
+    -p:PublishReadyToRun=true -p:CopyOutputSymbolsToPublishDirectory=false --output "artifacts/publish/$name"
+
+  # A tar file keeps the mark that lets the program be run.
+  if [[ $system == win-* ]]; then
+    need_packages zip
+    (cd artifacts/publish && zip -qr "$name.zip" "$name")
+  else
+    tar -czf "artifacts/publish/$name.tar.gz" -C artifacts/publish "$name"
+  fi
+  du -sh "artifacts/publish/$name" "artifacts/publish/$name".*
+done

@@ -1,0 +1,125 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Platform;
+
+/// <summary>Where the settings of this run came from.</summary>
+public enum SettingsOrigin
+{
+    New,
+    File,
+
+    /// <summary>The file was damaged or missing.</summary>
+    Backup,
+
+    /// <summary>There was a save, and nothing of it could be read.</summary>
+    Lost,
+}
+
+/// <summary>The settings on disk, with the write before as their backup. While it is open, the folder belongs to this process.</summary>
+public sealed class SettingsFile : IDisposable
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        WriteIndented = true,
+    };
+
+    private readonly FileStream claim;
+    private readonly string main;
+
+    private SettingsFile(string folder, FileStream claim) => (main, this.claim) = (Path.Combine(folder, "settings.json"), claim);
+
+    public SettingsSnapshot? Loaded { get; private set; }
+    public SettingsOrigin Origin { get; private set; }
+
+    private string Backup => main + ".bak";
+    private string Temporary => main + ".tmp";
+
+    /// <exception cref="StorageException">The folder is taken or cannot be written, or a file cannot be opened. No save was touched.</exception>
+    public static SettingsFile Open(string folder)
+    {
+        var file = new SettingsFile(folder, Claim(folder));
+        try
+        {
+            file.Load();
+            return file;
+        }
+        catch (Exception fault) when (StorageException.IsRefusal(fault))
+        {
+            file.Dispose();
+            throw new StorageException($"the save in {folder} cannot be opened: {fault.Message}");
+        }
+    }
+
+    /// <summary>Whenever this is cut short, the folder holds the old state or the new one.</summary>
+    /// <param name="wiped">What was there before may not survive as the backup.</param>
+    public void Write(SettingsSnapshot snapshot, bool wiped = false)
+    {
+        using (var stream = new FileStream(Temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            JsonSerializer.Serialize(stream, snapshot, Json);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (wiped) File.Delete(Backup);
+        if (wiped || !File.Exists(main)) File.Move(Temporary, main, overwrite: true);
+        else File.Replace(Temporary, main, Backup);
+    }
+
+    public void Dispose() => claim.Dispose();
+
+    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
+    private static FileStream Claim(string folder)
+    {
+        const int BusyOnLinux = 11, BusyOnMac = 35, BusyOnWindows = unchecked((int)0x80070020);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception fault) when (StorageException.IsRefusal(fault))
+        {
+            throw new StorageException(fault.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows
+                ? $"another copy of the game is already running on {folder}."
+                : $"the data folder {folder} cannot be written: {fault.Message}");
+        }
+    }
+
+    /// <summary>None for a file that is missing or damaged; the latter is added to the list.</summary>
+    private static SettingsSnapshot? Read(string path, List<string> damaged)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            var snapshot = JsonSerializer.Deserialize<SettingsSnapshot>(stream, Json);
+            if (snapshot is not null && !snapshot.Strings.ContainsValue(null!)) return snapshot;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (JsonException)
+        {
+        }
+
+        damaged.Add(path);
+        return null;
+    }
+
+    private static void KeepAside(string path) =>
+        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+
+    private void Load()
+    {
+        var damaged = new List<string>();
+        (Loaded, Origin) = Read(main, damaged) is { } latest ? (latest, SettingsOrigin.File)
+            : Read(Backup, damaged) is { } earlier ? (earlier, SettingsOrigin.Backup)
+            : (null, damaged.Count > 0 ? SettingsOrigin.Lost : SettingsOrigin.New);
+        damaged.ForEach(KeepAside);
+    }
+}

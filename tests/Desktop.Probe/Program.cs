@@ -1,0 +1,1 @@
+return Desktop.Launcher.Run(args, (world, _) => Desktop.Probe.Witness.Build(world));

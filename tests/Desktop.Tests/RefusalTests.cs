@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Desktop.Tests;
+
+/// <summary>A game that cannot start says why in one line, and harms nothing.</summary>
+public sealed class RefusalTests : Desk
+{
+    [Theory]
+    [InlineData("--colour"), InlineData("--seed"), InlineData("--seed", "many"), InlineData("--size", "540"), InlineData("--size", "0x0")]
+    [InlineData("--scene", "nowhere")]
+    public async Task A_bad_option(params string[] options)
+    {
+        await Refuses(Launch(Game, options), options[0]);
+        Assert.False(Path.Exists(DataFolder));
+    }
+
+    [Fact]
+    public async Task No_display()
+    {
+        Variables["DISPLAY"] = null;
+        await Refuses(Launch(Game), "no display");
+    }
+
+    [Fact]
+    public async Task A_folder_that_cannot_be_written()
+    {
+        // No permission stops a superuser, but a file in the folder's place does.
+        File.WriteAllText(DataFolder, "mine");
+        await Refuses(Launch(Game), "cannot be written");
+        Assert.Equal("mine", File.ReadAllText(DataFolder));
+    }
+
+    [Fact]
+    public async Task A_second_copy()
+    {
+        var first = await Open(Game, "--size", "270x480");
+        await Refuses(Launch(Game), "already running");
+        Assert.False(first.HasExited);
+    }
+
+    private static async Task Refuses(Process game, string reason)
+    {
+        var (code, output, errors) = await EndOf(game);
+        Assert.Equal((1, ""), (code, output));
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Game.Tests.Accounts;
+
+/// <summary>An HTTP server that notes what it is sent and answers as a test tells it, well or badly.</summary>
+internal sealed class ScriptedServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public ScriptedServer()
+    {
+        listener.Start();
+        Address = $"http://{listener.LocalEndpoint}";
+        Task.Run(async () =>
+        {
+            while (true) _ = Serve(await listener.AcceptTcpClientAsync());
+        });
+    }
+
+    public string Address { get; }
+    public ConcurrentQueue<Request> Requests { get; } = [];
+
+    /// <summary>The whole HTTP answer for a path; none to stay silent.</summary>
+    public Func<string, string?> Answer { get; set; } = _ => Ok("""{"code": 200, "data": {"id": "7", "liveUserId": "live 7&"}}""");
+
+    public static string Ok(string body, int missingBytes = 0) =>
+        $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
+
+    public void Dispose() => listener.Dispose();
+
+    private async Task Serve(TcpClient caller)
+    {
+        using var reader = new StreamReader(caller.GetStream(), Encoding.Latin1);
+        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+        var headers = new Dictionary<string, string>();
+        while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value]) headers[name] = value;
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
+        if (body.Length > 0) await reader.ReadBlockAsync(body);
+        var answer = Answer(path);
+        if (body.Length > 0) Requests.Enqueue(new Request(path, headers, new string(body)));
+        if (answer is null) await reader.ReadToEndAsync();
+        else await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(answer));
+    }
+
+    public sealed record Request(string Path, Dictionary<string, string> Headers, string Body);
+}

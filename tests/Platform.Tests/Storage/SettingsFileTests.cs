@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Platform.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string Main => Path.Combine(folder, "settings.json");
+    private string Backup => Main + ".bak";
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_come_back_as_they_were_whatever_the_culture()
+    {
+        var saved = new SettingsSnapshot(new() { ["Gold"] = int.MinValue }, new() { ["a"] = 0.1f, ["b"] = float.NaN }, new() { ["N\"ame"] = "é\n日" });
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+        using (var fresh = SettingsFile.Open(folder))
+        {
+            Assert.Equal(SettingsOrigin.New, fresh.Origin);
+            fresh.Write(saved);
+        }
+
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        using var file = SettingsFile.Open(folder);
+        Assert.Equivalent(saved, file.Loaded, strict: true);
+        Assert.Equal(["ints", "floats", "strings"], JsonNode.Parse(File.ReadAllText(Main))!.AsObject().Select(member => member.Key));
+    }
+
+    [Fact]
+    public async Task At_every_moment_of_a_write_the_file_holds_the_old_state_or_the_new()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A reader there makes the write fail, to be tried again.");
+        using var file = SettingsFile.Open(folder);
+        file.Write(WithGold(0));
+        var writing = Task.Run(() => Enumerable.Range(1, 100).ToList().ForEach(gold => file.Write(WithGold(gold))), TestContext.Current.CancellationToken);
+        for (var seen = 0; !writing.IsCompleted;)
+        {
+            var gold = (int)JsonNode.Parse(File.ReadAllText(Main))!["ints"]!["Gold"]!;
+            Assert.InRange(gold, seen, 100);
+            seen = gold;
+        }
+
+        await writing;
+    }
+
+    [Fact]
+    public void What_a_killed_write_left_behind_is_passed_over()
+    {
+        Save(1, 2);
+        File.WriteAllText(Main + ".tmp", "{\"ints\": {\"Gold\": 3" + new string(' ', 1000) + ",");
+        Assert.Equal((SettingsOrigin.File, 2), Load());
+        Save(4);
+        Assert.Equal((SettingsOrigin.File, 4), Load());
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{\"ints\": {\"Gold\": 2"), InlineData("\0\0\u00ff\u0001"), InlineData("null"), InlineData("{}")]
+    [InlineData("""{"ints": {"Gold": "two"}, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": null, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": {}, "floats": {}, "strings": {"Name": null}}""")]
+    public void A_damaged_file_is_kept_aside_and_the_backup_is_loaded(string damage)
+    {
+        Save(1, 2);
+        File.WriteAllText(Main, damage);
+        Assert.Equal((SettingsOrigin.Backup, 1), Load());
+        Assert.Equal(damage, File.ReadAllText(Main + ".damaged-1"));
+
+        // It is now missing, and the next write must leave the good backup alone.
+        Assert.Equal((SettingsOrigin.Backup, 1), Load());
+        Save(3);
+        File.WriteAllText(Main, damage);
+        Assert.Equal((SettingsOrigin.Backup, 1), Load());
+        Assert.True(File.Exists(Main + ".damaged-2"));
+    }
+
+    [Fact]
+    public void With_the_backup_damaged_too_both_are_kept_and_the_loss_is_known()
+    {
+        File.WriteAllText(Main, "one");
+        File.WriteAllText(Backup, "two");
+        Assert.Equal((SettingsOrigin.Lost, null), Load());
+        Assert.Equal(["one", "two"], Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_not_taken_for_damaged()
+    {
+        Save(1, 2);
+        using (File.Open(Main, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Contains("cannot be opened", Assert.Throws<StorageException>(() => Load()).Message);
+        }
+
+        Assert.Equal((SettingsOrigin.File, 2), Load());
+    }
+
+    private static SettingsSnapshot WithGold(int gold) => new(new() { ["Gold"] = gold }, [], []);
+
+    private void Save(params int[] golds)
+    {
+        using var file = SettingsFile.Open(folder);
+        foreach (var gold in golds) file.Write(WithGold(gold));
+    }
+
+    private (SettingsOrigin, int?) Load()
+    {
+        using var file = SettingsFile.Open(folder);
+        return (file.Origin, file.Loaded?.Ints["Gold"]);
+    }
+}
