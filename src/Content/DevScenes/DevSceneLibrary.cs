@@ -27,7 +27,7 @@ internal static class DevSceneLibrary
         var game = GameScene.Interface().Giving(out VornUIMains screens);
         screens.UIHome!.Hide();
         return new Node("TestBattle").Holding(game, Overlay("Launch",
-            Picture("scenes/hangar"),
+            Picture("scenes/backdrop"),
             Showcase(Figure(Fighters.RigOf(0), 2.4f, "menu2")).At(0, 90),
             Header("TEST BATTLE", $"Level {Controllers.Instance.LevelTest + 1}, with the craft that is equipped"),
             Button.Main("PLAY", Play).OnKey(Key.Enter).Docked(Edge.Bottom, 0, 140)).With(panel));

@@ -9,7 +9,7 @@ internal static class PathScene
 {
     private static readonly WaypointPath Ring = WaypointPath.Through("Ring", (0, 3.6f), (2.3f, 2.4f), (2.7f, 0), (2.3f, -2.4f), (0, -3.6f), (-2.3f, -2.4f), (-2.7f, 0), (-2.3f, 2.4f));
     private static readonly WaypointPath Eight = WaypointPath.Through("Eight", (0, 0), (1.4f, 1.5f), (0, 2.7f), (-1.4f, 1.5f), (1.4f, -1.5f), (0, -2.7f), (-1.4f, -1.5f));
-    private static readonly WaypointPath Sweep = WaypointPath.Through("Sweep", (-1.8f, 0.6f), (-1.8f, -1.3f));
+    private static readonly WaypointPath Sweep = WaypointPath.Through("Sweep", (-1.8f, -0.2f), (-1.8f, -2.8f));
 
     /// <summary>Movers scale their paths to the screen, so whatever lies on a path is scaled too.</summary>
     private static float Ratio => GameManagers.Instance.MainRatio;
@@ -21,7 +21,7 @@ internal static class PathScene
         follower.startPoint = 3;
 
         // A mover that is paused cannot reach a zone, so this one comes to it.
-        var sweeper = new PathMover { pathContainer = Sweep, onStart = true, loopType = PathMover.LoopType.yoyo, speed = 0.9f };
+        var sweeper = new PathMover { pathContainer = Sweep, onStart = true, loopType = PathMover.LoopType.yoyo, speed = 1.2f };
         return new Node("Paths").Holding(
             Thing(Depth.Backdrop).With(Backdrops.Sky("teal")),
             Dotted(Ring, Palette.Bullet2),
