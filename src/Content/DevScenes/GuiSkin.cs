@@ -6,12 +6,14 @@ internal sealed class GuiSkin : IGuiSkin
     /// <summary>The height of a control, in heights of its text.</summary>
     private const float Roominess = 1.75f;
 
-    public Widget Box(string title, int fontSize) => Panel(0, 0, Text(title, Lettering.Heading.Sized(fontSize) with { Spacing = 0 }).Docked(Edge.Top, 0, 36));
+    public Widget Box(string title, int fontSize) =>
+        Panel(0, 0, Text(title, Lettering.Heading.Sized(fontSize) with { Spacing = 0 }).Wide(16).Docked(Edge.Top, 0, 36));
 
     public Widget Label(int fontSize) => Text("", Lettering.Body.Sized(fontSize));
 
-    public Widget Button(string caption, int fontSize, Action clicked) =>
-        Buttons.Skinned(caption, "ui/button-blue", clicked, 0, fontSize * Roominess + 16, Text(caption, Lettering.OnButton.Sized(fontSize)));
+    public Widget Button(string caption, int fontSize, Action clicked) => Buttons.Bare(caption, clicked, 0, fontSize * Roominess + 16,
+        Skin("ui/button-blue"),
+        Text(caption, Lettering.OnButton.Sized(fontSize)).Wide(20).At(0, 3));
 
     public Widget Toggle(string caption, int fontSize, Action<bool> changed)
     {
