@@ -1,6 +1,5 @@
 using System.Text.Json;
 using AShim.Module;
-using Game.Account;
 using Master;
 using Platform.Dialogs;
 using UserLogin;
@@ -15,12 +14,7 @@ public sealed class AccountFlowTests : AccountTest
     public AccountFlowTests()
     {
         Launch();
-        Open<AccountDialog>();
-        Tap("regist");
-        FillSignIn();
-        Fill("pwdConfirmInput", Password);
-        Tap("signUpBtn");
-        Tap("confirm");
+        game.Tap("Settings").Tap("ACCOUNT").FillSignUp(Email, Password).Tap("confirm").Settle();
     }
 
     [Fact]
@@ -56,20 +50,20 @@ public sealed class AccountFlowTests : AccountTest
     {
         SignOut();
         Tap("forgotBtn");
-        Fill("emailInput", Email);
+        game.Fill("emailInput", Email);
         Tap("confirmBtn");
-        Fill("pwdInput", NewPassword);
-        Fill("pwdConfirmInput", NewPassword);
-        Fill("secureCodeInput", "wrong");
+        game.Fill("pwdInput", NewPassword);
+        game.Fill("pwdConfirmInput", NewPassword);
+        game.Fill("secureCodeInput", "wrong");
         Tap("confirmBtn");
         Assert.Equal((true, false), (Part("secureCodeErrorTips").IsShown, Part("pwdErrorTips").IsShown));
-        Fill("secureCodeInput", Folder.MailedCode);
+        game.Fill("secureCodeInput", Folder.MailedCode);
         Tap("confirmBtn");
         Assert.Equal((true, null), (Client.isLogin, TopDialog));
 
         Restart();
         Assert.True(Client.isLogin);
-        File.WriteAllText(Folder.PathOf("settings.json"), JsonSerializer.Serialize(World.Settings.Snapshot()));
+        File.WriteAllText(Folder.PathOf("settings.json"), JsonSerializer.Serialize(game.World.Settings.Snapshot()));
         Assert.Empty(Folder.FilesHolding("-secret"));
         Assert.Contains(Logged, line => line.Contains("newPassword"));
         Assert.DoesNotContain(Logged, line => line.Contains("-secret") || line.Contains($"\"{Folder.MailedCode}\""));
@@ -84,12 +78,12 @@ public sealed class AccountFlowTests : AccountTest
         Assert.True(Client.isLogin);
         Tap("Cancelaccount");
         Tap("DELETE");
-        Assert.True(World.IsQuitRequested);
+        Assert.True(game.World.IsQuitRequested);
 
         GameManagers.Instance.SumGem(5);
-        World.SetApplicationPaused(true);
-        World.Dispose();
-        var (ints, floats, strings) = World.Settings.Snapshot();
+        game.World.SetApplicationPaused(true);
+        game.World.Dispose();
+        var (ints, floats, strings) = game.World.Settings.Snapshot();
         Assert.Empty(ints.Keys.Concat(floats.Keys).Concat(strings.Keys));
         Assert.Empty(Directory.GetFiles(Folder.Path, "credentials*"));
         Assert.Empty(Folder.FilesHolding(Email));
@@ -98,25 +92,25 @@ public sealed class AccountFlowTests : AccountTest
     [Fact]
     public void An_order_on_the_server_becomes_gems_within_one_poll_once_and_is_saved_at_once()
     {
-        var (before, saved) = (Gems, 0);
+        var (before, saved) = (game.Gems, 0);
         foreach (var (itemType, itemCount) in new[] { (99, 1), (100, 20), (199, 300), (200, 4000) })
         {
             var order = JsonSerializer.Serialize(new { requestData = new { email = Email, itemType, itemCount } });
             var call = HttpCall.PostJson(LoginNetManager.URL + "/test/order", order);
             Client.StartRoutine(call.Send());
-            Until(() => call.Body is not null);
+            game.UntilServed(() => call.Body is not null);
         }
 
-        World.Settings.SaveRequested += () => saved = Gems;
-        Run(5);
+        game.World.Settings.SaveRequested += () => saved = game.Gems;
+        game.Wait(5);
         Time.Scale = 0;
-        Until(() => Gems == before + 320);
-        Assert.Equal(Gems, saved);
+        game.UntilServed(() => game.Gems == before + 320);
+        Assert.Equal(game.Gems, saved);
 
         Logged.Clear();
         WebPayManager.Instance.RequestRewardList();
-        Until(() => Logged.Any(line => line.Contains("\"rewards\":[]")));
-        Assert.Equal(before + 320, Gems);
+        game.UntilServed(() => Logged.Any(line => line.Contains("\"rewards\":[]")));
+        Assert.Equal(before + 320, game.Gems);
     }
 
     [Fact]
@@ -124,7 +118,7 @@ public sealed class AccountFlowTests : AccountTest
     {
         Open<RegisterDialog>();
         FillSignIn();
-        Fill("pwdConfirmInput", Password);
+        game.Fill("pwdConfirmInput", Password);
         Tap("signUpBtn");
         Tap("confirm");
         Assert.Contains("Register Error:This e-mail already has an account.", Toasts);
@@ -146,9 +140,5 @@ public sealed class AccountFlowTests : AccountTest
         Tap("logout");
     }
 
-    private void Restart()
-    {
-        Launch();
-        Settle();
-    }
+    private void Restart() => game.Restart().Settle();
 }

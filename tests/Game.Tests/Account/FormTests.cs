@@ -15,15 +15,15 @@ public sealed class FormTests : AccountTest
     {
         Launch();
         Open<RegisterDialog>();
-        Fill("emailInput", "a n@sky.net");
-        Fill("pwdInput", "12345");
-        Fill("pwdConfirmInput", "      ");
+        game.Fill("emailInput", "a n@sky.net");
+        game.Fill("pwdInput", "12345");
+        game.Fill("pwdConfirmInput", "      ");
         Tap("signUpBtn");
         Assert.Equal("Invalid email format. No spaces allowed.", Part("emailErrorTips").Text);
         Assert.Equal((true, true, ""), (Part("pwdErrorTips").IsShown, Part("pwdConfirmErrorTips").IsShown, Input("pwdConfirmInput").Text));
 
         FillSignIn("123456");
-        Fill("pwdConfirmInput", "123456");
+        game.Fill("pwdConfirmInput", "123456");
         Assert.False(Part("emailErrorTips").IsShown || Part("pwdErrorTips").IsShown);
         Tap("agreeBtn");
         Tap("signUpBtn");
@@ -41,7 +41,7 @@ public sealed class FormTests : AccountTest
         Launch();
         Open<RegisterDialog>();
         Assert.True(Input("pwdInput").IsMasked);
-        Tap("pwdInput.viewBtn");
+        Tap("pwdInput/viewBtn");
         Assert.Equal((false, true), (Input("pwdInput").IsMasked, Input("pwdConfirmInput").IsMasked));
     }
 

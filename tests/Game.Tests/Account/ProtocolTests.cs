@@ -1,8 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Encrypt;
-using Game.Account;
-using Game.Framework;
 using Net.Encrypt;
 using Platform.Dialogs;
 using UserLogin;
@@ -50,7 +48,7 @@ public sealed class ProtocolTests : AccountTest
             var expected = $"{{'requestData': {{{Basic}, {keys}}}, 'request_data': '', 'sign': '', 'timestamp': 0}}".Replace('\'', '"');
             Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), JsonNode.Parse(request.Body)), $"{path}: {request.Body}");
             Assert.Equal("application/json", request.Headers["Content-Type"]);
-            Settle();
+            game.Settle();
         }
     }
 
@@ -90,10 +88,10 @@ public sealed class ProtocolTests : AccountTest
 
         Open<LoginDialog>();
         FillSignIn();
-        Press("loginBtn");
+        game.Tap("loginBtn");
         Assert.Equal((true, false), (TopDialog is LoginRequesting, Stage.Root.AcceptsInput));
         TimeOut();
-        Settle();
+        game.Settle();
         Assert.False(Client.isLogin);
         Tap("closeBtn");
         Assert.Equal(["Shield"], Stage.Root.Children.Where(child => child is Widget { IsSolid: true } or Master.SDialog).Select(child => child.Name));
@@ -102,10 +100,10 @@ public sealed class ProtocolTests : AccountTest
         void TimeOut()
         {
             if (fault != "silent") return;
-            Clock.Advance(TimeSpan.FromSeconds(14.9));
-            Run(1);
+            game.Clock.Advance(TimeSpan.FromSeconds(14.9));
+            game.Wait(1);
             Assert.True(Client.isRequesting || WebPayManager.Instance.isRequesting);
-            Clock.Advance(TimeSpan.FromSeconds(0.1));
+            game.Clock.Advance(TimeSpan.FromSeconds(0.1));
         }
     }
 
@@ -128,7 +126,7 @@ public sealed class ProtocolTests : AccountTest
         Assert.Null(SignIn());
         Assert.Equal(2, PlayerPrefsMgr.GetInt("cur_login_index"));
         Assert.DoesNotContain(" ResetApp", Logged);
-        Run(0.5f);
+        game.Wait(0.5f);
         Assert.Contains(" ResetApp", Logged);
     }
 
@@ -142,12 +140,12 @@ public sealed class ProtocolTests : AccountTest
         var salt = WebPayManager.SIGN_KEY;
         Assert.Equal(MD5Helper.CreateMD5(salt + JsonNode.Parse(body)!["request_data"] + salt + headers["s-encode-timestamp"] + salt), headers["s-encode-sign"]);
         Assert.Equal(("s0514", 64), (headers["s-encode-v1"], Convert.FromBase64String(headers["s-encode-rsa"]).Length));
-        Until(() => TopDialog is null);
+        game.UntilServed(() => TopDialog is null);
     }
 
     private Request Received(string path)
     {
-        Until(() => server.Requests.Any(request => request.Path == path));
+        game.UntilServed(() => server.Requests.Any(request => request.Path == path));
         return server.Requests.Last(request => request.Path == path);
     }
 
@@ -155,17 +153,17 @@ public sealed class ProtocolTests : AccountTest
     {
         LoginNetResponseData<LoginNetBackLogin>? heard = null;
         Client.SendLogin(new() { email = Email, password = Password }, reply => heard = reply, requestTips: false);
-        Settle();
+        game.Settle();
         return heard;
     }
 
     /// <summary>The gems that a claim has brought.</summary>
     private int Claim(Action? meanwhile = null)
     {
-        var before = Gems;
+        var before = game.Gems;
         WebPayManager.Instance.RequestClaim(["order"]);
         meanwhile?.Invoke();
-        Until(() => Logged.Any(line => line.StartsWith("WebPayManager->") && line.Contains("/claim")));
-        return Gems - before;
+        game.UntilServed(() => Logged.Any(line => line.StartsWith("WebPayManager->") && line.Contains("/claim")));
+        return game.Gems - before;
     }
 }

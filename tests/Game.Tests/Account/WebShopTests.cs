@@ -1,6 +1,5 @@
 using System.Globalization;
 using currency;
-using Game.Account;
 using Platform.Dialogs;
 using UserLogin;
 
@@ -24,7 +23,7 @@ public sealed class WebShopTests : AccountTest
         Launch(new { h5_tss_url = server.Address, h5_currency = currency });
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Client.SendLogin(new() { email = Email }, _ => { }, requestTips: false);
-        Settle();
+        game.Settle();
         Assert.Equal(
             $"https://pay.quarzel.example/checkout?amount={amount}&payChannel=test&sourceLink=https%3A%2F%2Fpay.quarzel.example%2Fgoods"
             + "&contactUsEmail=support%40quarzel.example&policy=https%3A%2F%2Fquarzel.example%2Fprivacy&item_path=Kimbrel&item_id=ic_moeny"
@@ -36,17 +35,17 @@ public sealed class WebShopTests : AccountTest
     public void A_purchase_in_the_shop_is_announced_once_and_credits_nothing_itself()
     {
         Launch();
-        var before = Gems;
+        var before = game.Gems;
         LoginUIManager.GuideToOpenShopDialog();
-        Settle();
+        game.Settle();
         Assert.IsType<RegisterGuideDialog>(TopDialog);
         Tap("closeBtn");
         Assert.Equal("+2,200", Part("itemList").Get<ItemList>()!.Items.ElementAt(4).Child("count")!.Text);
-        Tap("itemList.商品.btnBuy");
+        Tap("btnBuy");
         WebPayManager.Instance.RewardGoodsItem();
         WebPayManager.Instance.RewardGoodsItem();
         Assert.Equal(["Purchase Successful"], Toasts);
-        Assert.Equal(before, Gems);
+        Assert.Equal(before, game.Gems);
     }
 
     [Theory]
@@ -57,9 +56,9 @@ public sealed class WebShopTests : AccountTest
         server.Answer = _ => ScriptedServer.Ok(message);
         Launch();
         var page = WebPayViewDialog.OpenDialog(server.Address + "/pay");
-        Until(() => page.code == "1");
-        Run(1.2f);
-        Assert.Equal((staysOpen, staysOpen), (page.isOpen, World.Root.Find("WebView") is not null));
+        game.UntilServed(() => page.code == "1");
+        game.Wait(1.2f);
+        Assert.Equal((staysOpen, staysOpen), (page.isOpen, game.World.Root.Find("WebView") is not null));
     }
 
     [Theory]
@@ -69,7 +68,7 @@ public sealed class WebShopTests : AccountTest
     {
         Launch();
         Currency.GenCurrency(country);
-        Launch();
+        game.Restart();
         Assert.Equal((country, shown, amount), (Currency.GetCountryCode(), Currency.ToRateMoneySymbolString(dollars, trim: false), Currency.ToRateMoney(dollars)));
     }
 }

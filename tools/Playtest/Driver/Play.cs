@@ -70,6 +70,7 @@ public sealed partial class Play : IDisposable, ILogSink
 
     void ILogSink.Write(LogLevel level, string message)
     {
+        options.Log?.Write(level, message);
         if (level != LogLevel.Info) complaints.Enqueue(message);
     }
 

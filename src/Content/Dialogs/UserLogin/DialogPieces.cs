@@ -32,27 +32,7 @@ internal static class DialogPieces
     /// <summary>An e-mail address on display.</summary>
     public static Widget Address(string name) => Well(Width, 72, Text("", Lettering.Body.Sized(28).In(Palette.Ice), Width - 32).Named(name));
 
-    /// <summary>Underlined words that can be clicked.</summary>
-    public static Widget Underlined(string text, float size = 22) => Box("Link",
-            Text(text, Lettering.Quiet.Sized(size).In(Palette.Ice)),
-            Picture("ui/white", 0, 2).Stretched().Tinted(Palette.Edge).Wide().On(Edge.Bottom, 0, 8))
-        .With(new Stack(Axes.Y, 0) { Padding = new Vector2(0, 8) });
+    public static Widget TextButton(string name, string text) => Button.Words(text, Unbound).Named(name);
 
-    public static Widget TextButton(string name, string text, float size = 22)
-    {
-        var link = Underlined(text, size);
-        return link.Named(name).With(new Button { Face = link });
-    }
-
-    public static Widget LinkTo(string target, string text)
-    {
-        var link = Underlined(text, 20);
-        return link.Named(target).With(new Link(target) { Face = link });
-    }
-
-    private static Widget Stretched(this Widget picture)
-    {
-        picture.Get<Image>()!.Fit = ImageFit.Stretch;
-        return picture;
-    }
+    public static Widget LinkTo(string target, string text) => new Link(target).Underlining(text, 20);
 }

@@ -6,7 +6,7 @@ namespace Content.Dialogs;
 /// <summary>The panes of the account dialogs and of the web shop, under the names by which those ask for them.</summary>
 internal static class UserLoginPackage
 {
-    public static Package Build() => new Package(LoadingDialog.Package)
+    public static Package Package { get; } = new Package(LoadingDialog.Package)
         .Pane("用户账号", AccountPanes.AccountPage)
         .Pane("ErTips", AccountPanes.ConfirmDeletion)
         .Pane("邮箱确认弹窗", AccountPanes.ConfirmEmail)
