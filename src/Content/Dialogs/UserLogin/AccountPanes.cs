@@ -30,7 +30,7 @@ internal static class AccountPanes
 
     public static Widget ConfirmDeletion() => Window("DELETE ACCOUNT?", "closeButton",
         Emblem("icons/warning", Palette.Danger),
-        Paragraph("Your account and all your progress on this device will be erased, and the game will close.", Width),
+        Paragraph("Your account and all your progress on this device will be erased, and the game will close.", 470),
         Text("This cannot be undone.", Lettering.Complaint.Sized(26)),
         Row(20, OtherAction("Cancel", "CANCEL", width: HalfWidth), Button.Danger("DELETE", Unbound, "icons/trash", HalfWidth)));
 

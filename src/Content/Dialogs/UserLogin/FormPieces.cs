@@ -19,7 +19,7 @@ internal static class FormPieces
     public static Widget Field(string name, string caption, Sprite icon, string prompt, string tip, bool isSecret = false)
     {
         var frame = new Pane(name + "Input").Sized(Width, Height);
-        var input = new TextInput(Lettering.Typed, "ui/white") { Prompt = prompt, IsMasked = isSecret, Surround = frame };
+        var input = new TextInput(Lettering.Typed, "ui/white") { Prompt = prompt, PromptColour = Palette.Void, IsMasked = isSecret, Surround = frame };
         var (focused, wrong) = (Outline(Palette.Player).Hidden(), Outline(Palette.Danger));
         input.FocusGained += () => focused.Show();
         input.FocusLost += focused.Hide;
@@ -28,7 +28,7 @@ internal static class FormPieces
             Skin("ui/field-light"),
             focused,
             wrong,
-            Icon(icon, 36).Tinted(Palette.Livery).On(Edge.Left, 38),
+            Icon(icon, 36).On(Edge.Left, 38),
             Box("input").Sized(Width - IconRoom - (isSecret ? IconRoom : 20), Height - 8).With(input).Docked(Edge.Left, IconRoom));
         if (isSecret) frame.Holding(ViewButton(input).On(Edge.Right, -38));
 

@@ -16,9 +16,8 @@ internal static class WebShopPanes
         Box("Art", Glow(Palette.Gem.Faded(0.5f), 170), Box("icon").Sized(116, 116).With(new Loader())).At(0, 14),
         Button.Skinned("btnBuy", "ui/button-green", Unbound, OfferWidth - 24, 64, Text("", Lettering.OnButton.Sized(27))).Docked(Edge.Bottom, 0, 12));
 
-    public static Widget Reward() => Column(16,
-        Text("THANK YOU", Lettering.Triumph.Sized(64)),
-        Box("Art", Rays(Palette.Gem.Faded(0.7f), 560), Box("icon").Sized(220, 220).With(new Loader())).Sized(280, 280),
+    public static Widget Reward() => Window("THANK YOU", close: null,
+        Box("Art", Rays(Palette.Gem.Faded(0.7f), 400), Box("icon").Sized(220, 220).With(new Loader())).Sized(280, 280),
         Row(12, Icon("icons/gem", 56), Text("", Lettering.Number.Sized(52)).Named("reward1")).As(out var large),
         Text("", Lettering.Number).Named("reward2").As(out var small),
         Button.Buy("CLAIM", Unbound).Named("btnClaim"))
