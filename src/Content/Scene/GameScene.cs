@@ -2,6 +2,7 @@ using System.Text.Json;
 using Content.Dialogs;
 using Content.DevScenes;
 using Content.Screens;
+using UserLogin;
 
 namespace Content;
 
@@ -48,6 +49,7 @@ public static class GameScene
             .. HangarScreens.Hints(screens),
             .. ShopScreens.Overlays(screens),
             LoadingScreen.Build(screens),
+            Layer("DialogMask").Solid().With(new DialogMask()),
         ]);
         canvas.DrawOrder = Depth.Screens;
         return canvas.With(new Canvas(), screens);
