@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Content.DevScenes;
+using Content.Dialogs;
 using Content.Screens;
 
 namespace Content;
@@ -19,6 +20,7 @@ public static class GameScene
             Converters = { new ByName<Template>(TemplateLibrary.All.GetValueOrDefault), new ByName<WaypointPath>(new PathLibrary(world.Assets).Find) },
         };
         world.Services.Add<ISheets>(world.Add(SheetLayer.Build()).Get<SheetLayer>()!);
+        DialogPackages.Install(world);
 
         foreach (var manager in Managers.InOrderOfCreation(world)) world.Add(manager);
         world.Add(developerScene is null ? Interface() : DevSceneLibrary.ByName[developerScene]());
