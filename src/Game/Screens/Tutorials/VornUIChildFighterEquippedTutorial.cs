@@ -9,7 +9,8 @@ public sealed class VornUIChildFighterEquippedTutorial : Screen
     /// <summary>Seconds for which a hand points at each slot.</summary>
     public float TimeChangeLeftRight = 1;
 
-    public Node? LeftHand, RightHand, btnLeft, btnRight, btnOK;
+    /// <summary>The slot step: its first hint, with a hand and a button on each slot, and then its OK button.</summary>
+    public Node? SlotsHint, LeftHand, RightHand, btnLeft, btnRight, btnOK;
 
     private static VornUIChildFighter? Wingmen => Screens.UIChildFighter;
 
@@ -92,6 +93,7 @@ public sealed class VornUIChildFighterEquippedTutorial : Screen
 
     private void SetSlotChosen(bool state)
     {
+        SlotsHint?.Show(!state);
         btnLeft?.Show(!state);
         btnRight?.Show(!state);
         btnOK?.Show(state);
