@@ -50,7 +50,7 @@ public static class HangarShots
     public static void HangarHints(Snap snap)
     {
         using var game = Play.Level(2, Rich.With(("UpgradeFighterTutorial", 0), ("TutorialChildFighterEquipped", 0))).UntilDeath(1);
-        game.Until(() => game.IsShown("UpgradeTutorial"));
+        game.Tap("GIVE UP").Until(() => game.IsShown("UpgradeTutorial"));
         Follow("UpgradeTutorial", "hangar-hint-upgrade");
         game.Tap("Tabs/BATTLE");
         Follow("WingmanTutorial", "hangar-hint-wingman");

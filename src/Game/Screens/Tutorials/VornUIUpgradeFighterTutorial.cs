@@ -53,7 +53,7 @@ public sealed class VornUIUpgradeFighterTutorial : Screen
 
     public void _MenuClick()
     {
-        Hud.UIVictory?._MenuClick();
+        Hud.UIWin?._MenuClick();
         OnPopupFighterUpgrade();
     }
 
