@@ -47,7 +47,7 @@ internal static class HangarPieces
     /// <summary>A stat: its icon, name and bar, and its figures at the right.</summary>
     public static Widget Stat(string name, Sprite icon, Sprite colour, out StatBar bar, Widget figures)
     {
-        const float width = 316, height = 24;
+        const float width = 300, height = 24;
         bar = new StatBar();
         var gauge = Bar(out bar.Current, colour, width, height, segments: 10).With(bar);
         return Box(name,
