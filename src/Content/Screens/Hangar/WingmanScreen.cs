@@ -40,9 +40,11 @@ internal static class WingmanScreen
     {
         var entry = new ButtonSelectChildFighter();
         screen.buttonChildsFighter.Add(entry);
-        return CraftCard($"Wingman {id}", AccentOf(wingman.Rarity), () => screen._ButtonSelectFghterClick(id), EntryWidth, EntryHeight, out entry.iconSelected,
+        return CraftCard($"Wingman {id}", AccentOf(wingman.Rarity), () => screen._ButtonSelectFghterClick(id),
+            EntryWidth, EntryHeight, out entry.iconSelected,
             Figure(Wingmen.RigOf(id), 1.3f).At(0, 20),
-            entry.iconLock = Layer("Locked", Skin(CardSkin(Accent.Grey)).Tinted(Palette.Void.Faded(0.4f)), Icon("icons/lock", 32).Docked(Edge.TopRight, 7, 8)),
+            entry.iconLock = Layer("Locked",
+                Skin(CardSkin(Accent.Grey)).Tinted(Palette.Void.Faded(0.4f)), Icon("icons/lock", 32).Docked(Edge.TopRight, 7, 8)),
             Foot(EntryWidth, Text(wingman.Name, Lettering.Caption, EntryWidth - 12)),
             screen.ChildFighterNotifys[id] = Nudge(Picture("ui/arrow", 48, 54).Bobbing(7)).On(Edge.Top, 0, 26))
             .Wearing(entry.equippedLeft = SlotTag("LEFT"), entry.equippedRight = SlotTag("RIGHT")).With(entry);
@@ -69,7 +71,8 @@ internal static class WingmanScreen
             Column(0,
                 NameLine(out stats.txtName, stats.txtShowRank = Captioned("RANK", Change(out stats.txtRankCurrent, out stats.txtRankUp))),
                 Space(6),
-                stats.txtShowLevel = Stat("LV", "icons/upgrade", "ui/bar-cyan", out stats.BarLevel, Change(out stats.txtLevelCurrent, out stats.txtLevelUp, out stats.muiTen)),
+                stats.txtShowLevel = Stat("LV", "icons/upgrade", "ui/bar-cyan", out stats.BarLevel,
+                    Change(out stats.txtLevelCurrent, out stats.txtLevelUp, out stats.muiTen)),
                 stats.txtShowATK = AttackStat(out stats.BarATK, Change(out stats.txtATKCurrent, out stats.txtATKUp))).Docked(Edge.Top, 0, 20),
             invitation,
             Row(Gap,
