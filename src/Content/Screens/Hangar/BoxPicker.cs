@@ -11,8 +11,11 @@ public static class BoxPicker
     {
         var picker = screens.UIExpBox = new VornUIExperienceBox
         {
-            iconBox = [.. Goods.ExperiencePictures], expBoxPrefab = Tile, heightAdd = TileHeight + TileGap,
-            sprOnAutoSelect = "ui/button-green", sprOffAutoSelect = "ui/button-grey",
+            iconBox = [.. Goods.ExperiencePictures],
+            expBoxPrefab = Tile,
+            heightAdd = TileHeight + TileGap,
+            sprOnAutoSelect = "ui/button-green",
+            sprOffAutoSelect = "ui/button-grey",
         };
         picker.expParent = Box("Boxes").With(new Stack(Axes.Y, TileGap) { Hugs = Axes.None, Align = Edge.Top, Padding = new Vector2(0, TileGap) });
         return Popup("EXPERIENCE", Column(16,

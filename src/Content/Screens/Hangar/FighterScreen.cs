@@ -18,9 +18,12 @@ internal static class FighterScreen
             factorFighters = new VornFactorFighters(),
             iconFighters = [.. Fighters.All.Select((_, index) => Fighters.RigOf(index))],
             IconExpBoxs = [.. Goods.ExperiencePictures],
-            DotOn = "ui/dot-on", DotOff = "ui/dot",
-            sprOnButtonUpgrade = "ui/button-amber", sprOffButtonUpgrade = "ui/button-grey",
-            sprOnAutoSelect = "ui/button-green", sprOffAutoSelect = "ui/button-grey",
+            DotOn = "ui/dot-on",
+            DotOff = "ui/dot",
+            sprOnButtonUpgrade = "ui/button-amber",
+            sprOffButtonUpgrade = "ui/button-grey",
+            sprOnAutoSelect = "ui/button-green",
+            sprOffAutoSelect = "ui/button-grey",
             coinBought = RewardPopup.Floating(Goods.Gold),
         };
         return FullScreen("HANGAR", screen._BackClick, Deck(Stage(screen), Stats(screen.factorFighters), Experience(screen), Actions(screen)))

@@ -15,7 +15,8 @@ internal static class FighterShopPage
         {
             AnimationFighters = new GameAnimationFighterInShop[Fighters.All.Count],
             buttonFighters = new ButtonFighterInShop[Fighters.All.Count],
-            goldBought = RewardPopup.Floating(Goods.Gold), gemBought = RewardPopup.Floating(Goods.Gems),
+            goldBought = RewardPopup.Floating(Goods.Gold),
+            gemBought = RewardPopup.Floating(Goods.Gems),
         };
         return Page("FIGHTERS", Deck(
             Box("Stage",
@@ -52,8 +53,14 @@ internal static class FighterShopPage
     private static Widget Preview(int index, out GameAnimationFighterInShop preview) =>
         Figure(Fighters.RigOf(index), 2.6f).At(0, -28).With(preview = new()
         {
-            Idle = "menu1", Robot = "robot", IdleToRobot = "to-robot", RobotToIdle = "to-fighter",
-            EventEndStartRobot = "robot-end", EventEndRobot = "fighter-end", TimeIdle = 4, TimeRobot = 3,
+            Idle = "menu1",
+            Robot = "robot",
+            IdleToRobot = "to-robot",
+            RobotToIdle = "to-fighter",
+            EventEndStartRobot = "robot-end",
+            EventEndRobot = "fighter-end",
+            TimeIdle = 4,
+            TimeRobot = 3,
         });
 
     private static Widget Entry(VornUIFighterShop shop, int index)

@@ -9,19 +9,39 @@ internal static class HangarPieces
 
     private static readonly ParticleStyle Shockwave = new("fx/ring")
     {
-        Burst = 1, Life = 0.7f, Size = 0.5f, Growth = 7, Colour = Colour.White, EndColour = Palette.Coin, Fade = (0, 0.8f), Additive = true,
+        Burst = 1,
+        Life = 0.7f,
+        Size = 0.5f,
+        Growth = 7,
+        Colour = Colour.White,
+        EndColour = Palette.Coin,
+        Fade = (0, 0.8f),
+        Additive = true,
     };
 
     private static readonly ParticleStyle Stars = new("fx/star")
     {
-        Burst = 36, Life = (0.6f, 1.3f), Distance = 50, Speed = (300, 1000), Drag = 3.5f, Size = (0.5f, 1.3f),
-        EndColour = Palette.Coin, Additive = true,
+        Burst = 36,
+        Life = (0.6f, 1.3f),
+        Distance = 50,
+        Speed = (300, 1000),
+        Drag = 3.5f,
+        Size = (0.5f, 1.3f),
+        EndColour = Palette.Coin,
+        Additive = true,
     };
 
     private static readonly ParticleStyle Updraught = new("fx/streak")
     {
-        Burst = 26, Life = (0.5f, 1), Area = new Vector2(360, 160), Direction = 90, Speed = (350, 800), Size = (0.7f, 1.6f),
-        Colour = Palette.Coin, Fade = (0.15f, 0.6f), Additive = true,
+        Burst = 26,
+        Life = (0.5f, 1),
+        Area = new Vector2(360, 160),
+        Direction = 90,
+        Speed = (350, 800),
+        Size = (0.7f, 1.6f),
+        Colour = Palette.Coin,
+        Fade = (0.15f, 0.6f),
+        Additive = true,
     };
 
     /// <summary>A stage that takes the height which the panels below it leave.</summary>

@@ -14,8 +14,11 @@ internal static class WingmanScreen
         {
             ChildsFighter = [.. Wingmen.All.Select((wingman, id) => Firing(id, wingman.Prototype))],
             ChildFighterNotifys = new Node[Wingmen.All.Count],
-            sprUpgrade = "ui/button-amber", sprBuy = "ui/button-green", sprLevelMax = "ui/button-grey",
-            goldBought = RewardPopup.Floating(Goods.Gold), gemBought = RewardPopup.Floating(Goods.Gems),
+            sprUpgrade = "ui/button-amber",
+            sprBuy = "ui/button-green",
+            sprLevelMax = "ui/button-grey",
+            goldBought = RewardPopup.Floating(Goods.Gold),
+            gemBought = RewardPopup.Floating(Goods.Gems),
         };
         var craft = Box("Craft", screen.ChildsFighter);
         var hologram = Box("Hologram", Figure(Wingmen.RigOf(0), 4.3f, "idle").Tinted(Palette.Player.Faded(0.4f)).Luminous()).Breathing().At(0, -20);
@@ -30,7 +33,12 @@ internal static class WingmanScreen
     {
         var shot = new ParticleStyle($"shots/player-wing{id}")
         {
-            Rate = 1 / wingman.initFireRate, Life = 0.34f, Direction = 90, Speed = 150, Size = 0.45f, Fade = (0.15f, 0.5f),
+            Rate = 1 / wingman.initFireRate,
+            Life = 0.34f,
+            Direction = 90,
+            Speed = 150,
+            Size = 0.45f,
+            Fade = (0.15f, 0.5f),
         };
         var guns = wingman.GetDirections().Select(gun => Sparks(shot).At(gun.LocalPosition.X * Camera.PixelsPerUnit, 24).Turned(gun.LocalAngle));
         return Box("Wingman", Box("Hover", [.. guns, Figure(Wingmen.RigOf(id), 1, "idle")]).Scaled(4.3f).At(0, -40)).PoppingIn();
