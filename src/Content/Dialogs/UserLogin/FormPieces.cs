@@ -21,7 +21,10 @@ internal static class FormPieces
         var frame = new Pane(name + "Input").Sized(Width, Height);
         var input = new TextInput(Lettering.Typed, "ui/white")
         {
-            Prompt = prompt, PromptColour = Palette.Void, IsMasked = isSecret, Surround = frame,
+            Prompt = prompt,
+            PromptColour = Palette.Void,
+            IsMasked = isSecret,
+            Surround = frame,
         };
         var (focused, wrong) = (Outline(Palette.Player).Hidden(), Outline(Palette.Danger));
         input.FocusGained += () => focused.Show();
