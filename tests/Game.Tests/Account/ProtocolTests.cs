@@ -78,8 +78,8 @@ public sealed class ProtocolTests : AccountTest
     {
         var good = $$"""{"code": 200, "data": {{Claimed.Replace("{\"claim", "{\"id\": \"7\", \"claim")}}}""";
         SignIn();
-        Received("/hpay/reward/list");
         WebPayManager.Instance.StopCheckWebRecharge();
+        game.UntilServed(() => !WebPayManager.Instance.isRequesting);
         if (fault == "refused") server.Dispose();
         server.Answer = _ => fault switch
         {

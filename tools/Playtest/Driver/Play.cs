@@ -70,8 +70,6 @@ public sealed partial class Play : IDisposable, ILogSink
 
     void ILogSink.Write(LogLevel level, string message)
     {
-        options.Log?.Write(level, message);
-
         // On every desktop the bridge greets with two warnings that say only that there is no phone behind it.
         var isGreeting = message.StartsWith("DefaultProxy--Version:", StringComparison.Ordinal) || message == "UBridge:clazz: ";
         if (level != LogLevel.Info && !isGreeting) complaints.Enqueue(message);
