@@ -31,6 +31,7 @@ public abstract partial class EnemyController : Component, IStunnable
     {
         (IsStartMove, IsMoveRandom, IsAttack) = (false, isMoveRandom, false);
         myInformation = GetInformation(lvl);
+        SetupProbs();
         myHealth?.Init(myInformation.InitHP, myInformation.InitDEF, isTakeDamage: true);
         myAnim?.SetTimeScale(0);
     }
