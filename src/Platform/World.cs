@@ -71,6 +71,15 @@ public sealed class World : IDisposable
 
     public void RequestQuit() => IsQuitRequested = true;
 
+    /// <summary>Deletes every setting and quits. What the game writes on its way out is dropped, so nothing comes back.</summary>
+    public void WipeAndQuit()
+    {
+        Settings.DeleteAll();
+        Settings.Save();
+        Settings.IsSealed = true;
+        RequestQuit();
+    }
+
     /// <summary>Advances the game by one frame of <see cref="Time.Step"/> seconds.</summary>
     public void Step()
     {
@@ -111,6 +120,7 @@ public sealed class World : IDisposable
         }
         finally
         {
+            Settings.IsSealed = false;
             current = null;
         }
     }

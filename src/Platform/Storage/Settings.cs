@@ -23,6 +23,9 @@ public sealed class Settings(SettingsSnapshot? initial = null)
     /// <summary>Rises with every change.</summary>
     public long Revision { get; private set; }
 
+    /// <summary>Takes no new values.</summary>
+    internal bool IsSealed { get; set; }
+
     public bool Has(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
@@ -71,6 +74,7 @@ public sealed class Settings(SettingsSnapshot? initial = null)
 
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {
+        if (IsSealed) return;
         if (!values.TryGetValue(key, out var old)) Delete(key);
         else if (EqualityComparer<T>.Default.Equals(old, value)) return;
         values[key] = value;

@@ -61,7 +61,7 @@ public sealed partial class LoginNetManager
         {
             if (reply.isSuccess)
             {
-                // Once in the account's own scope, and once signed out.
+                // A sign-out leaves what is remembered in the account's own scope, and a deletion must not.
                 LoginUIManager.ForgetLastUser();
                 LeaveSlot();
             }

@@ -63,13 +63,7 @@ public sealed partial class LoginNetManager : RequestSender
 
     public void OnLoginSuccessful() => LoginBigTips.ShowTips("Login Successful");
 
-    protected override void OnCreate()
-    {
-        _urls = AddressTable();
-
-        // Passwords are kept outside the settings store, and must not outlive the accounts that it named.
-        Settings.Store.Wiped += () => Service.Find<ICredentialStore>()?.DeleteAll();
-    }
+    protected override void OnCreate() => _urls = AddressTable();
 
     /// <summary>Binds the user to a local slot. False when it has another than the one in use, which takes a relaunch.</summary>
     private static bool TakeSlot(string id)

@@ -15,11 +15,11 @@ public sealed class UserLoginObj : Component
     protected override void OnCreate()
     {
         if (instance is null) (First.Value, Node.SurvivesSceneLoads) = (this, true);
-        SPlayer.CheckInit();
+        SPlayer.instance.CheckInit();
         LoadManager.AddUIPackage(LoadingDialog.Package);
     }
 
-    protected override void OnFirstFrame() => SPlayer.OnEnterMainScene();
+    protected override void OnFirstFrame() => SPlayer.instance.OnEnterMainScene();
 
     protected override void OnFrame()
     {

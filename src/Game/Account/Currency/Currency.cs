@@ -1,4 +1,6 @@
 using System.Globalization;
+using Configure.Master;
+using sdk;
 
 namespace currency;
 
@@ -38,14 +40,14 @@ public abstract partial class Currency
 
     public static Currency GetCurrency()
     {
-        if (_mCurrency.Value is null) GenCurrency("US");
+        if (_mCurrency.Value is null) GenCurrency(MasterConst.UseCurrency ? Sdk.GetNetCountryCode() : "US");
         return _mCurrency.Value!;
     }
 
     /// <summary>Chooses the current currency. A country that is stored for the account wins over the one given.</summary>
     public static void GenCurrency(string? code)
     {
-        var country = Settings.Store.GetString(CountryKey);
+        var country = PlayerPrefsMgr.GetString(CountryKey);
         if (country == "") Pin(country = string.IsNullOrEmpty(code) ? "US" : code);
         Currency[] known =
         [
@@ -55,6 +57,7 @@ public abstract partial class Currency
         ];
         var chosen = _mCurrency.Value = Array.Find(known, currency => currency.MathCountry(country)) ?? new CurrencyDef();
         chosen.SetCountryCode(country);
+        if (SdkTest.NeedLog) Log.Info(chosen.ToString());
     }
 
     public static string GetSymbol() => GetCurrency().Symbol;
@@ -99,7 +102,7 @@ public abstract partial class Currency
 
     private static void Pin(string country)
     {
-        Settings.Store.SetString(CountryKey, country);
-        Settings.Store.Save();
+        PlayerPrefsMgr.SetString(CountryKey, country);
+        PlayerPrefsMgr.Save();
     }
 }

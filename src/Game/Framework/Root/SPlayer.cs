@@ -70,7 +70,7 @@ public sealed partial class SPlayer
         dates.AddRequestServerTimeImpl(RequestServerTime);
 
         World.Current.Add(new Node("SPlayer") { SurvivesSceneLoads = true })
-            .With(new SPlayerComponent(this), new SAudioManager(), new SVibrationManager());
+            .With(new SPlayerComponent(this), new SAudioManager(), new SVibrationManager(), new WebPayManager());
         Tweens.Reserve(TweenCapacity + SequenceCapacity);
         StartPresenters();
         dates.SendGetTimeRequest();

@@ -51,13 +51,12 @@ public static class PlayerPrefsMgr
         DeleteAll();
     }
 
-    /// <summary>Wipes the whole store, the game's progress too, and quits.</summary>
+    /// <summary>Wipes the whole store, the game's progress and the remembered passwords too, and quits.</summary>
     public static void DeleteAll()
     {
         Log.Info("Pruk 清除全部数据");
-        Store.DeleteAll();
-        Save();
-        World.Current.RequestQuit();
+        Service.Find<ICredentialStore>()?.DeleteAll();
+        World.Current.WipeAndQuit();
     }
 
     /// <summary>Called before the account is cleared. The scope follows by itself, so there is nothing to do.</summary>
@@ -70,7 +69,7 @@ public static class PlayerPrefsMgr
     {
     }
 
-    private static string Scoped(string key) => key + (LoginNetManager.Instance.account is { Length: > 0 } account ? account : defKey);
+    internal static string Scoped(string key) => key + (LoginNetManager.Instance.account is { Length: > 0 } account ? account : defKey);
 
     private static string Noted(string key, HashSet<string> keys)
     {

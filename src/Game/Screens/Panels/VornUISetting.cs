@@ -1,3 +1,6 @@
+using AShim.Module;
+using Master;
+
 namespace Game.Screens;
 
 /// <summary>The settings panel. Every change is stored at once.</summary>
@@ -45,9 +48,7 @@ public sealed class VornUISetting : Screen
     public void _NewClick() => ChooseControl(isClassic: false);
 
     /// <summary>The account button.</summary>
-    public void _StoryClick()
-    {
-    }
+    public void _StoryClick() => SDialogManager.instance.OpenDialog<AccountDialog>();
 
     public void _CloseClick() => Close();
 
