@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Content.Screens;
+
 namespace Content;
 
 /// <summary>The one scene, which holds the menus and the battle.</summary>
@@ -9,5 +12,41 @@ public static class GameScene
     /// <summary>Brings the game, or a developers' scene, to life in a world that has its services.</summary>
     public static void Build(World world, string? developerScene = null)
     {
+        Layers.Introduce(world.Physics);
+        world.Assets.Json = new JsonSerializerOptions(Assets.StrictJson)
+        {
+            Converters = { new ByName<Template>(TemplateLibrary.All.GetValueOrDefault), new ByName<WaypointPath>(new PathLibrary(world.Assets).Find) },
+        };
+        world.Services.Add<ISheets>(world.Add(SheetLayer.Build()).Get<SheetLayer>()!);
+
+        foreach (var manager in Managers.InOrderOfCreation(world)) world.Add(manager);
+        world.Add(Interface());
+    }
+
+    /// <summary>Every screen, back to front.</summary>
+    private static Widget Interface()
+    {
+        var screens = new VornUIMains();
+        var canvas = Box("Interface",
+        [
+            screens.BG = Layer("Background", Picture("scenes/hangar")).Hidden(),
+            MenuScreen.Build(screens),
+            MapScreen.Build(screens),
+            .. HangarScreens.Build(screens),
+            .. RewardScreens.Build(screens),
+            .. ShopScreens.Build(screens),
+            TopBar.Build(screens),
+            HomeScreen.Build(screens),
+            HudScreen.Build(screens),
+            BossBanner.Build(screens),
+            .. Panels.Build(screens),
+            RewardPopup.Build(screens),
+            .. FirstRunScreens.Build(screens),
+            .. HangarScreens.Hints(screens),
+            .. ShopScreens.Overlays(screens),
+            LoadingScreen.Build(screens),
+        ]);
+        canvas.DrawOrder = Depth.Screens;
+        return canvas.With(new Canvas(), screens);
     }
 }

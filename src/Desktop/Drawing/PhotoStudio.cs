@@ -35,6 +35,9 @@ public sealed class PhotoStudio : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         picture.SaveAsPng(file, picture.Width, picture.Height);
+
+        // The device frees the textures that were let go only when it presents.
+        Device.Present();
     }
 
     /// <summary>Draws a frame as a window of this size would. The texture is the studio's, and holds until the next picture.</summary>

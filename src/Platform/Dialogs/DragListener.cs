@@ -20,7 +20,8 @@ public sealed class DragListener(Action<Vector2> began, Action<Vector2> moved, A
         }
         else if (start is { } from)
         {
-            if (Vector2.Distance(from, point) > Slack && Node.Get<Button>() is { Interactive: true } button) (held = button).Interactive = false;
+            var isDrag = Vector2.Distance(from, point) > Slack;
+            if (isDrag && Node.Get<Button>() is { Interactive: true } button) (held = button).Interactive = false;
             if (touch.Phase != TouchPhase.Stationary) moved(point);
             if (touch.Phase == TouchPhase.Ended) End();
         }

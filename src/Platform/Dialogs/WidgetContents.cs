@@ -51,7 +51,8 @@ public static class WidgetContents
         }
     }
 
-    private static Label? TitleOf(Widget widget) => widget.Get<Label>() ?? WidgetLookup.Nearest<Label>(widget.Child("title") ?? widget);
+    private static Label? TitleOf(Widget widget) =>
+        widget.Get<Label>() ?? WidgetLookup.Nearest<Label>(widget.Child("title") ?? widget);
 
     private sealed class Greying : Component
     {

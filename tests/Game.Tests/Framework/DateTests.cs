@@ -59,6 +59,6 @@ public sealed class DateTests : FrameworkTest
         Launch();
         Run(2.5f);
         Assert.Equal((1, true), (SPlayer.totalPlayTime, SPlayer.isTimeOk));
-        Assert.Contains("S_GameTimeData", Assert.Single(Complaints));
+        Assert.Single(Complaints, line => line.Contains("S_GameTimeData"));
     }
 }

@@ -77,6 +77,7 @@ public sealed class DialogTests : FrameworkTest
     [Fact]
     public void A_missing_button_or_pane_is_logged_and_does_not_lock_the_game()
     {
+        Complaints.Clear();
         Assert.Null(Form.OpenDialog().AddButtonClick("absent", () => { }));
         Dialogs.CloseAllDialog();
         Dialogs.OpenDialog<Broken>();

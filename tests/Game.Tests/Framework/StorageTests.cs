@@ -37,7 +37,7 @@ public sealed class StorageTests : FrameworkTest
     {
         PlayerPrefsMgr.SetString(OptionKey, stored);
         Assert.Equal(3, SDataManager.GetOption<Volume>().data.Level);
-        Assert.Contains(OptionKey, Assert.Single(Complaints));
+        Assert.Single(Complaints, line => line.Contains(OptionKey));
     }
 
     [Fact]

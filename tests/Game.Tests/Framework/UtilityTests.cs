@@ -11,7 +11,8 @@ public sealed class UtilityTests : FrameworkTest
     [Theory]
     [InlineData(2.999, 2, false, "2.99"), InlineData(2.5, 2, true, "2.5"), InlineData(2.5, 2, false, "2.50")]
     [InlineData(-1.25, 1, false, "-1.2"), InlineData(7.9, 0, true, "7"), InlineData(0.1234569, 6, true, "0.123456")]
-    public void Decimals_are_cut_off(double value, int keep, bool trim, string text) => Assert.Equal(text, Util.NumberToString(value, keep, trim));
+    public void Decimals_are_cut_off(double value, int keep, bool trim, string text) =>
+        Assert.Equal(text, Util.NumberToString(value, keep, trim));
 
     [Theory]
     [InlineData(0, "0"), InlineData(5000, "0.5"), InlineData(20000, "2"), InlineData(98765432, "9,876.543"), InlineData(-15000, "-1.5")]
@@ -25,7 +26,8 @@ public sealed class UtilityTests : FrameworkTest
     [Theory]
     [InlineData(999, "999"), InlineData(1239, "1.23k"), InlineData(12345, "12.3k"), InlineData(123456, "123k"), InlineData(1234567, "1.23m")]
     [InlineData(123456789012, "123b"), InlineData(1234567890123, "1.23t"), InlineData(1234567890123456, "1234t")]
-    public void A_large_number_keeps_three_digits_and_a_unit(long value, string text) => Assert.Equal(text, Util.ToKMBTUnitString(value));
+    public void A_large_number_keeps_three_digits_and_a_unit(long value, string text) =>
+        Assert.Equal(text, Util.ToKMBTUnitString(value));
 
     [Fact]
     public void A_unit_is_read_back()

@@ -4,7 +4,8 @@ namespace Master;
 
 public static partial class tw
 {
-    /// <summary>Describes one animation, and makes a tween of it for any target. On one that it cannot change, it only takes its time.</summary>
+    /// <summary>Describes one animation, and makes a tween of it for any target.</summary>
+    /// <remarks>On a target that it cannot change, it only takes its time.</remarks>
     public abstract class TWAction(float duration, Ease ease = Ease.Linear)
     {
         private Ease ease = ease;

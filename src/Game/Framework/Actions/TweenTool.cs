@@ -12,7 +12,8 @@ public static class TweenTool
     }
 
     public static void RunNumber(
-        Widget node, long from, long to, tw.NumberMode numberMode = tw.NumberMode.Normal, string prefix = "", string suffix = "", float duration = 1)
+        Widget node, long from, long to, tw.NumberMode numberMode = tw.NumberMode.Normal,
+        string prefix = "", string suffix = "", float duration = 1)
     {
         node.Text = tw.Written(from, numberMode, prefix, suffix);
         Count(node, from, to, duration, (seconds, start, end) => tw.TextIntFromTo(seconds, start, end, numberMode, prefix, suffix));
@@ -30,7 +31,9 @@ public static class TweenTool
         const float Swell = 0.2f, Flight = 0.6f;
         var arc = tw.BezierFromTo(Flight, node.Place.X, node.Place.Y, toX, toY, 0.1f, 0.35f, 0.7f, 0.25f, RandomUtil.sign);
         tw.RunTween(node, tw.Sequence(
-            tw.ScaleTo(Swell, normalScale * 1.3f, Ease.OutBack), tw.ScaleTo(Flight, normalScale * 0.8f), tw.ScaleTo(0.1f, normalScale * 1.2f)));
+            tw.ScaleTo(Swell, normalScale * 1.3f, Ease.OutBack),
+            tw.ScaleTo(Flight, normalScale * 0.8f),
+            tw.ScaleTo(0.1f, normalScale * 1.2f)));
         Arrive(node, onFinish, tw.Delay(Swell), arc.SetEase(Ease.InOutSine));
     }
 

@@ -48,7 +48,8 @@ public static partial class tw
         protected override Tween? Build(Node target) => target is Widget ? null : Progress(target, t => Put(target, arc.At(t)));
     }
 
-    public sealed class TWPath(float duration, Vector3[] points, Ease ease, PathType type, int resolution) : TWAction(duration, ease)
+    public sealed class TWPath(float duration, Vector3[] points, Ease ease, PathType type, int resolution)
+        : TWAction(duration, ease)
     {
         protected override Tween? Build(Node target)
         {

@@ -35,7 +35,8 @@ public static partial class tw
     } + suffix;
 
     /// <summary>Counts a whole number into a widget, and ends on the exact figure however large that is.</summary>
-    public abstract class TWCount(float duration, long from, long to, Ease ease, Action<Widget, long> write) : TWAction(duration, ease)
+    public abstract class TWCount(float duration, long from, long to, Ease ease, Action<Widget, long> write)
+        : TWAction(duration, ease)
     {
         protected override Tween? Build(Node target) => target is Widget widget
             ? Progress(target, share => write(widget, from + (long)Math.Round(((decimal)to - from) * (decimal)share)))
@@ -48,7 +49,8 @@ public static partial class tw
     public sealed class TWTextTemplateValueFromTo(float duration, long from, long to, string key, Ease ease)
         : TWCount(duration, from, to, ease, (widget, value) => widget.SetVariable(key, Written(value, NumberMode.Normal)));
 
-    public sealed class TWNumberFromTo(float duration, float from, float to, Action<float> stepCallback, Ease ease) : TWAction(duration, ease)
+    public sealed class TWNumberFromTo(float duration, float from, float to, Action<float> stepCallback, Ease ease)
+        : TWAction(duration, ease)
     {
         protected override Tween? Build(Node target) => Tween.Value(target, from, to, Duration, stepCallback);
     }

@@ -17,7 +17,8 @@ public sealed partial class SDateManager
     public void RemoveRequestServerTimeImpl(Action cb) => requestServerTimeImpl -= cb;
 
     /// <summary>In seconds.</summary>
-    public int CalcRequestTimeInterval() => requestCount == 0 ? 0 : (int)MathF.Min((float)requestCount * requestCount * 0.3f + 1, 60);
+    public int CalcRequestTimeInterval() =>
+        requestCount == 0 ? 0 : (int)MathF.Min((float)requestCount * requestCount * 0.3f + 1, 60);
 
     /// <summary>Starts the wait for the next request afresh.</summary>
     public void SendGetTimeRequest() => (requestPassTime, requestInterval) = (0, CalcRequestTimeInterval());

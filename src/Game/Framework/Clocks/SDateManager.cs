@@ -28,7 +28,8 @@ public sealed partial class SDateManager
     public long countdownNewDay { get; private set; }
 
     /// <summary>The next local midnight after a time stamp.</summary>
-    public static long GetNextNewDayWithLocalTime(long secondTick) => Util.DateToTimeStamp(Util.TimeStampToDate(secondTick).Date.AddDays(1));
+    public static long GetNextNewDayWithLocalTime(long secondTick) =>
+        Util.DateToTimeStamp(Util.TimeStampToDate(secondTick).Date.AddDays(1));
 
     public void AddNewDayCallback(Action cb) => onNewDay = onNewDay - cb + cb;
 

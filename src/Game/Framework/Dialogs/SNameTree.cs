@@ -100,5 +100,6 @@ public sealed class SNameTree(Widget? widget)
         if (widget is not null) tw.StopAllTween(widget);
     }
 
-    private Widget? ItemNumbered(string name) => int.TryParse(name, out var index) ? asList?.Items.ElementAtOrDefault(index) : null;
+    private Widget? ItemNumbered(string name) =>
+        int.TryParse(name, out var index) ? asList?.Items.ElementAtOrDefault(index) : null;
 }

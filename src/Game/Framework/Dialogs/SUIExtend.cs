@@ -16,9 +16,12 @@ public static partial class SUIExtend
 
     /// <summary>None when the address leads to no pane.</summary>
     public static Pane? AddChildWithURL(this Widget target, string url, Type? userClass = null) =>
-        Packages.Furnish(userClass is null ? new Pane() : (Pane)Activator.CreateInstance(userClass)!, url) is { } pane ? target.AddChild(pane) : null;
+        Packages.Furnish(userClass is null ? new Pane() : (Pane)Activator.CreateInstance(userClass)!, url) is { } pane
+            ? target.AddChild(pane)
+            : null;
 
-    public static T? AddChildWithURL<T>(this Widget target, string url) where T : Pane, new() => (T?)target.AddChildWithURL(url, typeof(T));
+    public static T? AddChildWithURL<T>(this Widget target, string url) where T : Pane, new() =>
+        (T?)target.AddChildWithURL(url, typeof(T));
 
     /// <summary>Where the point at these fractions of one widget's box lies in another's.</summary>
     public static Vector2 ConvertToTargetXY(this Widget self, Widget target, float pivotX = 0.5f, float pivotY = 0.5f) =>

@@ -19,7 +19,7 @@ internal sealed class LanguageTable
         Languages = Find(LanguageMgr.LanguageName) is { } names
             ? new Row(names.Where(column => column.Key != LanguageMgr.TextKey))
             : new Row { [LanguageMgr.DefaultLanguageKey] = "English" };
-        Groups = rows.Keys.Where(key => key.IndexOf('.') is >= 0 and var dot && dot < key.Length - 1).ToLookup(key => key[..key.IndexOf('.')]);
+        Groups = rows.Keys.Where(key => key.Split('.', 2) is [_, not ""]).ToLookup(key => key[..key.IndexOf('.')]);
         if (Util.IsLog) ReportGaps();
     }
 

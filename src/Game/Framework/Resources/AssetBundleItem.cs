@@ -26,7 +26,9 @@ public sealed class AssetBundleItem(string bundleName, AssetBundle? bundle)
 
     public List<string> GetAllFileNameInDir(string dirName) =>
     [
-        .. assetFullNameList.Where(entry => entry.Key.StartsWith(dirName.ToLowerInvariant(), StringComparison.Ordinal)).Select(entry => entry.Value),
+        .. assetFullNameList
+            .Where(entry => entry.Key.StartsWith(dirName.ToLowerInvariant(), StringComparison.Ordinal))
+            .Select(entry => entry.Value),
     ];
 
     internal void AddName(string fullName)

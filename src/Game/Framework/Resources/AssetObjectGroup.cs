@@ -46,7 +46,8 @@ public sealed class AssetObjectGroup : IDisposable
 
     internal static string WithoutTopFolder(string fullName) => TopFolders.Aggregate(fullName, Without);
 
-    internal static string Without(string path, string start) => path.StartsWith(start, StringComparison.Ordinal) ? path[start.Length..] : path;
+    internal static string Without(string path, string start) =>
+        path.StartsWith(start, StringComparison.Ordinal) ? path[start.Length..] : path;
 
     private AssetBundleItem ItemFor(string abName) => GetItem(abName) ?? (items[abName] = new AssetBundleItem(abName, null));
 }

@@ -14,7 +14,8 @@ public static class LoadManager
         Packages.Find(pkgName) ?? (Load<Package>(PackageFolder + pkgName) is { } package ? Packages.Add(package) : null);
 
     /// <summary>What lies at the path, when it is of that type.</summary>
-    public static object? Load(string fileName, Type? type = null) => Find(fileName).FirstOrDefault((type ?? typeof(object)).IsInstanceOfType);
+    public static object? Load(string fileName, Type? type = null) =>
+        Find(fileName).FirstOrDefault((type ?? typeof(object)).IsInstanceOfType);
 
     public static object? Load(string abName, string fileName, Type? type = null) => Load(fileName, type);
 

@@ -59,7 +59,8 @@ public static class SGameCoreAbManager
         Note("load start========");
         var stored = Decode<T>(PlayerPrefsMgr.GetString(OverlayKey), "sp AbGameCoreData is empty");
         (var chosen, originData) = stored is var (overlay, json) && Suits(overlay, coreConfig) ? (overlay, json) : (coreConfig, null);
-        Note("load finish, version:" + chosen.GetVersion(), "subVersion:" + chosen.GetSubVersion(), "minSubVersion:" + chosen.GetMinSubVersion());
+        Note("load finish, version:" + chosen.GetVersion(),
+            "subVersion:" + chosen.GetSubVersion(), "minSubVersion:" + chosen.GetMinSubVersion());
         Note("load ended========");
         return chosen;
     }

@@ -11,7 +11,8 @@ public interface SceneCallback
 }
 
 /// <summary>Takes charge at each moment for which it was given a callback.</summary>
-public sealed class SimpleSceneCallbackImpl(Action<SceneLoad>? sceneLoadStart = null, Action<SceneLoad>? sceneLoadEnd = null) : SceneCallback
+public sealed class SimpleSceneCallbackImpl(Action<SceneLoad>? sceneLoadStart = null, Action<SceneLoad>? sceneLoadEnd = null)
+    : SceneCallback
 {
     public void OnSceneLoadFailed(string log)
     {

@@ -9,7 +9,8 @@ public sealed class SFieldOfViewSyncScale : Component
 
     protected override void OnFirstFrame()
     {
-        if (SCameraAdjust.instance is { } fitter) fitter.listener.OnFieldOfViewUpdate(this, () => Node.LocalScale = rawScale * fitter.fixScale);
+        if (SCameraAdjust.instance is not { } fitter) return;
+        fitter.listener.OnFieldOfViewUpdate(this, () => Node.LocalScale = rawScale * fitter.fixScale);
     }
 
     protected override void OnDestroy() => SCameraAdjust.instance?.listener.Remove(this);

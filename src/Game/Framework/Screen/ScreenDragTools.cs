@@ -103,7 +103,8 @@ public sealed class ScreenDragTools
 
     private string KeyOf(string which, char axis) => SAVE_KEY_FIX + which + axis + positionKey;
 
-    private Vector2 Read(string which) => new(PlayerPrefsMgr.GetFloat(KeyOf(which, 'x')), PlayerPrefsMgr.GetFloat(KeyOf(which, 'y')));
+    private Vector2 Read(string which) =>
+        new(PlayerPrefsMgr.GetFloat(KeyOf(which, 'x')), PlayerPrefsMgr.GetFloat(KeyOf(which, 'y')));
 
     private void Write(string which, Vector2 position)
     {

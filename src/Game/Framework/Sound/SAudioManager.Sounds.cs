@@ -36,16 +36,20 @@ public sealed partial class SAudioManager
     public static void PlaySoundLimit(Clip? musicClip, string key, float duration, int limit) =>
         instance.sounds.Play(musicClip, key, duration, limit);
 
-    public static void PlaySoundLimit(Clip? musicClip, float duration, int limit) => instance.sounds.Play(musicClip, null, duration, limit);
+    public static void PlaySoundLimit(Clip? musicClip, float duration, int limit) =>
+        instance.sounds.Play(musicClip, null, duration, limit);
 
-    public static void PlaySoundLimit(string name, float duration, int limit) => PlaySoundLimit(Find(name, NotFound), duration, limit);
+    public static void PlaySoundLimit(string name, float duration, int limit) =>
+        PlaySoundLimit(Find(name, NotFound), duration, limit);
 
     public static void PlayUISoundLimit(Clip? musicClip, string key, float duration, int limit) =>
         instance.uiSounds.Play(musicClip, key, duration, limit);
 
-    public static void PlayUISoundLimit(Clip? musicClip, float duration, int limit) => instance.uiSounds.Play(musicClip, null, duration, limit);
+    public static void PlayUISoundLimit(Clip? musicClip, float duration, int limit) =>
+        instance.uiSounds.Play(musicClip, null, duration, limit);
 
-    public static void PlayUISoundLimit(string name, float duration, int limit) => PlayUISoundLimit(Find(name, NotFound), duration, limit);
+    public static void PlayUISoundLimit(string name, float duration, int limit) =>
+        PlayUISoundLimit(Find(name, NotFound), duration, limit);
 
     public static bool AllowPlaySoundLimit(string key) => instance.sounds.Limits.Allows(key);
 

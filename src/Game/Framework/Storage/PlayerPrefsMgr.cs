@@ -69,7 +69,8 @@ public static class PlayerPrefsMgr
     {
     }
 
-    internal static string Scoped(string key) => key + (LoginNetManager.Instance.account is { Length: > 0 } account ? account : defKey);
+    internal static string Scoped(string key) =>
+        key + (LoginNetManager.Instance.account is { Length: > 0 } account ? account : defKey);
 
     private static string Noted(string key, HashSet<string> keys)
     {

@@ -32,9 +32,11 @@ public static class XXTEA
 
     public static byte[]? DecryptBase64String(string data, Bytes key) => Decrypt(Convert.FromBase64String(data), key);
 
-    public static string? DecryptToString(Bytes data, Bytes key) => Decrypt(data, key) is { } plain ? Encoding.UTF8.GetString(plain) : null;
+    public static string? DecryptToString(Bytes data, Bytes key) =>
+        Decrypt(data, key) is { } plain ? Encoding.UTF8.GetString(plain) : null;
 
-    public static string? DecryptBase64StringToString(string data, Bytes key) => DecryptToString(Convert.FromBase64String(data), key);
+    public static string? DecryptBase64StringToString(string data, Bytes key) =>
+        DecryptToString(Convert.FromBase64String(data), key);
 
     /// <summary>The key, cut or padded with zeros to 16 bytes.</summary>
     public static byte[] FixKey(byte[] key)

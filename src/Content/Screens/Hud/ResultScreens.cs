@@ -1,0 +1,110 @@
+namespace Content.Screens;
+
+/// <summary>The victory and the defeat.</summary>
+internal static class ResultScreens
+{
+    private const float BannerHeight = 106, PanelWidth = 628;
+
+    private static readonly ParticleStyle CoinShower = new("icons/coin")
+    {
+        Burst = 24, Life = (0.7f, 1.2f), Direction = (50, 130), Speed = (400, 900), Gravity = new(0, -1500), Size = (0.3f, 0.5f), Spin = (-300, 300), Fade = (0, 0.2f),
+    };
+
+    private static readonly ParticleStyle Opening = new("fx/star")
+    {
+        Burst = 16, Rate = 6, Life = (0.5f, 0.9f), Speed = (80, 260), Drag = 3, Size = (0.4f, 0.9f), EndColour = Palette.Coin, Additive = true,
+    };
+
+    public static Widget Victory(VornUIPlay hud)
+    {
+        var win = hud.UIWin = new VornUIVictory
+        {
+            TimeDelay = 0.4f, MissionCompleteClip = "jingle/mission-complete", xGoldProbs = [60, 30, 10],
+            sprExpBoxs = Goods.ExperiencePictures, txtRewards = new Label[3], iconRewards = new Image[1],
+        };
+        win.objRewards =
+        [
+            Card("Experience", Accent.Cyan, Icon(null, 84).Giving(out win.iconRewards[0]), out win.txtRewards[0]),
+            Goods.Gold.Card(out win.txtRewards[1]).Holding(win.iconX2Coin = DoubleMark()),
+            Goods.Gems.Card(out win.txtRewards[2]),
+            .. GiftBoxes(win.GiftBoxs),
+        ];
+
+        return Layer("Victory",
+            win.PopupWin = Layer("Body",
+                Shade(),
+                Rays(Palette.Second, 1000).At(0, 420),
+                Twinkles(700, 320, Palette.Coin).At(0, 460),
+                Panel(PanelWidth, 610,
+                    Column(16, Text(out win.txtLevel, Lettering.Body), Heading("REWARDS")).Docked(Edge.Top, 0, 62),
+                    Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))).At(0, -50)).At(0, 0).FadingIn(),
+                Entering(win, Multiplier(win)).At(0, -318),
+                Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 216).OnKey(Key.Enter)).At(0, -436)),
+            Title(win, "VICTORY", Lettering.Triumph, "ui/crest-victory", "ui/banner-blue").At(0, 324)).With(win).Hidden();
+    }
+
+    public static Widget Defeat(VornUIPlay hud)
+    {
+        var loss = hud.UIDefeat = new VornUIDefeat { timeDelayOnPopup = 1.6f, MissionFalseClip = "jingle/mission-failed" };
+        loss.ListItems = [Goods.Gold.Card(out loss.txtCoin).Holding(loss.iconX2Coin = DoubleMark()), Goods.Gems.Card(out loss.txtGem), .. GiftBoxes(loss.ListGiftBoxs)];
+
+        return Layer("Defeat",
+            Shade(),
+            Glow(Palette.Danger.Faded(0.35f), 900).At(0, 300),
+            loss.PopupDefeat = Layer("Body",
+                Panel(PanelWidth, 440,
+                    Heading("SALVAGED").Docked(Edge.Top, 0, 76),
+                    Row(14, [.. loss.ListItems, Text("Nothing was salvaged.", Lettering.Body).Giving(out loss.txtNotReward)]).At(0, 6),
+                    Paragraph("Upgrade your fighter and wingmen in the hangar, then try again.", 520, Lettering.Quiet.Sized(22)).On(Edge.Bottom, 0, 78)).FadingIn(),
+                Exits(loss, Button.Main("RETRY", loss._ReplayClick, "icons/replay", 216).OnKey(Key.Enter)).At(0, -290)),
+            Title(loss, "DEFEAT", Lettering.Alarm, "ui/crest-defeat", "ui/banner-red").At(0, 236)).With(loss).Hidden();
+    }
+
+    private static Widget Title(ResultScreen screen, string word, TextStyle style, RigData crest, Sprite banner) => Box("Title",
+        Figure(crest).With(screen.myAnim = new MissionAnimation { Anim = "show" }).At(0, 136),
+        Backed(banner, 660, BannerHeight,
+            Icon("icons/next", 38).Tinted(style.Middle!.Value).At(-262, 0),
+            Text(word, style).At(0, 2),
+            Icon("icons/next", 38).Tinted(style.Middle.Value).Turned(180).At(262, 0)).PoppingIn());
+
+    private static Widget Exits(ResultScreen screen, Widget onward) => Row(12,
+        Entering(screen, Button.Plain("MENU", screen._MenuClick, "icons/home", 178)),
+        Entering(screen, Button.Plain("UPGRADE", screen._UpgradeClick, "icons/upgrade", 222).Wearing(screen.IconWarning = Alert())),
+        Entering(screen, onward));
+
+    private static Widget Entering(ResultScreen screen, Widget button)
+    {
+        screen.Buttons.AddRange(button.PoppingIn(0.3f + 0.04f * screen.Buttons.Count).GetAll<TweenPlayer>());
+        return button;
+    }
+
+    private static Widget Multiplier(VornUIVictory win)
+    {
+        var states = win.animButtonX2Coin = new GameAnimationButtonX2Coin { eventActive = "shower", eventEndX2 = "end", effectCoin = Sparks(CoinShower).Hidden() };
+        states.NotX2 = states.NotX3 = states.NotX4 = "waiting";
+        states.StartX2 = states.StartX3 = states.StartX4 = "start";
+        states.DaX2 = states.DaX3 = states.DaX4 = "done";
+        return Button.Skinned("Multiply", "ui/button-green", win._X2Coin, 520, 90,
+            Row(12, Figure("ui/multiplier").Sized(58, 58).With(states), Text(out win.txtNotificationXGold, Lettering.OnButton))).Holding(states.effectCoin);
+    }
+
+    private static Widget DoubleMark() => Icon("icons/double-coins", 50).On(Edge.TopRight, -14, -14);
+
+    private static IEnumerable<Node> GiftBoxes(List<VornUIGiftBox> boxes) => [GiftBox(boxes, "goods/gift-blue", Accent.Cyan), GiftBox(boxes, "goods/gift-violet", Accent.Violet)];
+
+    private static Widget GiftBox(List<VornUIGiftBox> boxes, Sprite wrapping, Accent accent)
+    {
+        var box = new VornUIGiftBox { Icons = [Goods.Gold.Picture, Goods.Gems.Picture, Goods.Shield.Picture, Goods.Robot.Picture] };
+        boxes.Add(box);
+        var closed = Icon(wrapping, 84).Rocking().Giving(out box.IconBox);
+        var card = Card("Gift Box", accent, Box("Gift", closed, Icon(null, 74).PoppingIn().Giving(out box.IconItem)), out box.txtNumber);
+        var invitation = Text("Tap to open", Lettering.Accent.Sized(20)).On(Edge.Bottom, 0, 22).With(new ShownWith(closed));
+        return Button.Bare($"Gift {boxes.Count}", box._OpenBox, CardWidth, CardHeight, card.Holding(invitation), box.Effect = Sparks(Opening)).With(box);
+    }
+
+    /// <summary>Is seen only while another node is shown.</summary>
+    private sealed class ShownWith(Node leader) : Component
+    {
+        protected override void OnAnimate() => Node.Opacity = leader.IsShown ? 1 : 0;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Content.Theme;
+
+public static partial class Pieces
+{
+    /// <summary>A hidden step of a tutorial: everything is dark but one widget, and a tap on that is the step's own button.</summary>
+    /// <param name="target">The name of a shown widget, or names on the way down to it: "Menu/CAMPAIGN".</param>
+    public static Widget Hint(string name, string text, string target, Action tapped)
+    {
+        var spotlight = new Spotlight(target)
+        {
+            Hole = Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).Holding(Hand()),
+            Bubble = Box("Bubble", Bubble(text)),
+        };
+        return Layer(name, [.. spotlight.Shades, spotlight.Hole, spotlight.Bubble]).With(spotlight).Solid().FadingIn().Hidden();
+    }
+
+    /// <summary>What a tutorial says.</summary>
+    public static Widget Bubble(string text) => Framed("ui/bubble", 36, 28, Paragraph(text, 480)).PoppingIn(0.1f);
+
+    /// <summary>A hand that taps at the middle of whatever holds it.</summary>
+    public static Widget Hand() => Box("Hand", Box("Tap", Picture("ui/hand").At(40, -56)).Bobbing(8, 0.4f)).On(Edge.Centre);
+}
+
+/// <summary>Keeps a hint's hole over its target, wherever the layout has put that, and its words beside it.</summary>
+internal sealed class Spotlight(string target) : Component
+{
+    private const float Rim = 8, ToWords = 170;
+
+    public required Widget Hole { get; init; }
+    public required Widget Bubble { get; init; }
+    public Widget[] Shades { get; } = [.. Enumerable.Range(0, 4).Select(_ => Box("Shade").With(new Image("ui/white") { Fit = ImageFit.Stretch, Tint = Palette.Shade }))];
+
+    private Widget? found;
+
+    protected override void OnEnable() => found = null;
+
+    protected override void OnAnimate()
+    {
+        if (found is not { IsActive: true }) found = World.Current.Root.FindShown(target).OfType<Widget>().FirstOrDefault(widget => !widget.IsWithin(Node));
+        Node.GetAbove<Canvas>()?.Arrange();
+        var all = ((Widget)Node).Box;
+
+        // Without its target the hint still offers its button, so that it never traps the player.
+        var hole = found?.WorldBox is { } box ? new Rect(Local(box.Min), Local(box.Max)).Grown(Rim) : Rect.Around(default, new Vector2(160));
+        Cover(Hole, hole);
+        Cover(Shades[0], all with { Min = all.Min with { Y = hole.Max.Y } });
+        Cover(Shades[1], all with { Max = all.Max with { Y = hole.Min.Y } });
+        Cover(Shades[2], new Rect(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)));
+        Cover(Shades[3], new Rect(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y)));
+        Bubble.At(0, hole.Centre.Y < 0 ? hole.Max.Y + ToWords - 60 : hole.Min.Y - ToWords);
+    }
+
+    private static void Cover(Widget widget, Rect area) => widget.At(area.Centre.X, area.Centre.Y).Size = Vector2.Max(area.Size, Vector2.Zero);
+
+    private Vector2 Local(Vector2 point) => Node.ToLocal(point.XY0).XY;
+}
