@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Content.Dialogs;
 using Content.Screens;
 
 namespace Content;
@@ -18,6 +19,7 @@ public static class GameScene
             Converters = { new ByName<Template>(TemplateLibrary.All.GetValueOrDefault), new ByName<WaypointPath>(new PathLibrary(world.Assets).Find) },
         };
         world.Services.Add<ISheets>(world.Add(SheetLayer.Build()).Get<SheetLayer>()!);
+        DialogPackages.Install(world);
 
         foreach (var manager in Managers.InOrderOfCreation(world)) world.Add(manager);
         world.Add(Interface());

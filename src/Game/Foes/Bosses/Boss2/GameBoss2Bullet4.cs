@@ -54,7 +54,7 @@ public sealed class GameBoss2Bullet4 : Component, IStunnable
     protected override void OnContact(Collider other)
     {
         if (other.Target(TakeDamageMask) is { } target) OnColliderTakeDamage(target);
-        else if (numberImpact > 0 && HealMask.Has(other) && other.Node.Get<GameBoss2>() is { } boss) OnColliderHeal(boss);
+        else if (numberImpact > 0 && HealMask.Has(other) && other.Node.GetAbove<GameBoss2>() is { } boss) OnColliderHeal(boss);
     }
 
     private void Fly()
