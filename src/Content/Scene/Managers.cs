@@ -1,6 +1,5 @@
 using Content.Battle;
 using Content.Tables;
-using Game.Account;
 
 namespace Content;
 
