@@ -1,7 +1,7 @@
 namespace StandIns;
 
 /// <summary>Remote settings that come from no server: the shipped values, and the player's own file over them.</summary>
-internal sealed class ShippedRemoteSettings : IRemoteSettings
+public sealed class ShippedRemoteSettings : IRemoteSettings
 {
     private readonly Configuration values;
 

@@ -8,5 +8,6 @@ var root = new RootCommand("Drives the shipped game through real input, and says
 {
     ContentCheck.Verb(),
     Photographer.Verb(),
+    Monkey.Verb(),
 };
 return root.Parse(args).Invoke();

@@ -1,5 +1,8 @@
 using System.Text.Json;
+using Content.DevScenes;
+using Content.Dialogs;
 using Content.Screens;
+using UserLogin;
 
 namespace Content;
 
@@ -7,7 +10,7 @@ namespace Content;
 public static class GameScene
 {
     /// <summary>The developers' scenes that can be opened in place of the game.</summary>
-    public static IReadOnlyList<string> DeveloperScenes { get; } = [];
+    public static IReadOnlyList<string> DeveloperScenes { get; } = [.. DevSceneLibrary.ByName.Keys];
 
     /// <summary>Brings the game, or a developers' scene, to life in a world that has its services.</summary>
     public static void Build(World world, string? developerScene = null)
@@ -18,13 +21,14 @@ public static class GameScene
             Converters = { new ByName<Template>(TemplateLibrary.All.GetValueOrDefault), new ByName<WaypointPath>(new PathLibrary(world.Assets).Find) },
         };
         world.Services.Add<ISheets>(world.Add(SheetLayer.Build()).Get<SheetLayer>()!);
+        DialogPackages.Install(world);
 
         foreach (var manager in Managers.InOrderOfCreation(world)) world.Add(manager);
-        world.Add(Interface());
+        world.Add(developerScene is null ? Interface() : DevSceneLibrary.ByName[developerScene]());
     }
 
     /// <summary>Every screen, back to front.</summary>
-    private static Widget Interface()
+    internal static Widget Interface()
     {
         var screens = new VornUIMains();
         var canvas = Box("Interface",
@@ -45,6 +49,7 @@ public static class GameScene
             .. HangarScreens.Hints(screens),
             .. ShopScreens.Overlays(screens),
             LoadingScreen.Build(screens),
+            Layer("DialogMask").Solid().With(new DialogMask()),
         ]);
         canvas.DrawOrder = Depth.Screens;
         return canvas.With(new Canvas(), screens);

@@ -24,7 +24,7 @@ public static class Layers
 public static class Depth
 {
     public const int Backdrop = -20, Scenery = -10, PlayerShots = 10, Foes = 20, Craft = 30, Effects = 40, Pickups = 45, Bars = 50, FoeShots = 60;
-    public const int Screens = 100, OverScreens = 110, Sheets = 10_000;
+    public const int Screens = 100, OverScreens = 110, Dialogs = 1000, Sheets = 10_000;
 }
 
 /// <summary>The parts that things in the battle are made of. Lengths are world units.</summary>

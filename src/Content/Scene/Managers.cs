@@ -16,6 +16,7 @@ internal static class Managers
         yield return Backdrops.Build().Giving(out LevelManagers scenery);
         yield return BattleManager(world, scenery);
         yield return Squadron();
+        yield return new Node("UserLogin").With(new UserLoginObj());
         yield return new Node("Monetisation").With(new Wf_Interface());
         yield return new Node("ObjectPool").With(new VornObjectPool
         {

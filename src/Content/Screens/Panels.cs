@@ -22,7 +22,11 @@ internal static class Panels
             Scheme("Classic", "Drag anywhere", "ui/control-classic", settings._ClassicClick, out settings.animClassic),
             Scheme("Follow", "Flies to the pointer", "ui/control-follow", settings._NewClick, out settings.animNew)),
         Text("Z  shield      X  robot      Esc  pause", Lettering.Quiet),
-        Button.Plain("ACCOUNT", settings._StoryClick, "icons/account")), settings._CloseClick).With(settings);
+        Button.Plain("ACCOUNT", settings._StoryClick, "icons/account"),
+        SmallPrint(new ToProtocol())), settings._CloseClick).With(settings);
+
+    private static Widget SmallPrint(ToProtocol pages) =>
+        Row(48, Button.Words("Terms of Use", pages.ToTermsUse), Button.Words("Privacy Policy", pages.ToPrivacyCenter)).With(pages);
 
     private static Widget Switch(string caption, string icon, Action clicked, out Node on, out Node off) => Button.Bare(caption, clicked, Width, 76,
         Skin("ui/well"),

@@ -23,7 +23,7 @@ public static class RewardPopup
     public static readonly IReadOnlyList<Template<EffectItemMove>> FlyingIcons =
     [
         .. Goods.All.Take(5).Select(goods => new Template<EffectItemMove>($"Flying {goods.Name}", () =>
-            Icon(goods == Goods.Gold ? "icons/coin" : goods.Picture, 48).With(new EffectItemMove { Clip = "ui/reward-land" }).InWorld(Depth.OverScreens))),
+            Icon(Token(goods), 48).With(new EffectItemMove { Clip = "ui/reward-land" }).InWorld(Depth.OverScreens))),
     ];
 
     public static readonly IReadOnlyList<Template<EffectBoomBoughtSuccessful>> Rockets =
@@ -51,21 +51,24 @@ public static class RewardPopup
         {
             var label = new VornItemsBuyed { duration = 1.6f };
             return Box("Amount",
-                Icon(goods == Goods.Gold ? "icons/coin" : goods.Picture, 44).At(-50, 0),
-                Text(out label.txtNumber, Lettering.OnButton.Sized(34), 220).Aligned(Edge.Left).At(88, 0)).With(label).InWorld(Depth.OverScreens);
+                Icon(Token(goods), 44).At(-50, 48),
+                Text(out label.txtNumber, Lettering.OnButton.Sized(34), 220).Aligned(Edge.Left).At(88, 48)).With(label).InWorld(Depth.OverScreens);
         })),
     ];
 
     public static Template<VornItemsBuyed> Floating(Goods goods) => FloatingAmounts[(int)goods.Kind];
+
+    /// <summary>The picture of a single piece.</summary>
+    private static Sprite Token(Goods goods) => goods == Goods.Gold ? "icons/coin" : goods.Picture;
 
     internal static Widget Build(VornUIMains screens)
     {
         var popup = screens.UIBoughtSuccessful = new VornUIBoughtSuccessful
         {
             UITop = new VornUITop(),
-            UIGridBought = new VornUIGridBought(),
+            UIGridBought = new VornUIGridBought { FewCardsScale = 1.35f },
             SpawnRate = 0.25f,
-            PosY1 = -190, PosY10 = -280, PosYText1 = 170, PosYText10 = 260,
+            PosY1 = -210, PosY10 = -280, PosYText1 = 190, PosYText10 = 260,
             boughtItems = [.. Cards],
             gemEffect = FlyingIcons[0], goldEffect = FlyingIcons[1], shieldEffect = FlyingIcons[2], transformEffect = FlyingIcons[3], boxEffect = FlyingIcons[4],
             effectBooms = [.. Rockets],
@@ -74,7 +77,7 @@ public static class RewardPopup
             ClipSpawnItem = "ui/reward-card",
         };
         return Layer("Reward",
-            Wash(Palette.Void.WithAlpha(0.96f)).Solid().FadingIn(),
+            Wash(Palette.Void).Solid().FadingIn(),
             popup.posSpawnBoom = Box("Launch").On(Edge.Bottom),
             popup.posTargetBoom = Box("Burst"),
             Box("Light", Rays(Palette.Second, 1100), Twinkles(680, 620, Palette.Coin)).FadingIn(1.5f),

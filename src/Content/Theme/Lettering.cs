@@ -30,6 +30,12 @@ public static class Lettering
     public static readonly TextStyle Caption = new(Bold, 18, Palette.Hull);
     public static readonly TextStyle Quiet = new(Book, 20, Palette.TextDim);
 
+    /// <summary>What the player types, on a pale field.</summary>
+    public static readonly TextStyle Typed = new(Book, 28, Palette.Steel);
+
+    /// <summary>What is wrong with it.</summary>
+    public static readonly TextStyle Complaint = new(Bold, 20, Colour.Hex(0xFF8A96));
+
     /// <summary>The caption of an amber button.</summary>
     public static readonly TextStyle OnAmber = new(Black, 36, Colour.Hex(0x4A1E00)) { Spacing = 1 };
 

@@ -41,9 +41,9 @@ public sealed partial class TextInput
             var left = box.Min.X - input.scroll;
             if (input.HasFocus && buffer.HasSelection) Bar(brush, buffer.SelectionStart, buffer.SelectionEnd, HighlightColour.Faded(0.45f));
 
-            var line = input.Text == "" ? input.Prompt : input.Shown;
+            var (line, look) = input.Text == "" ? (input.Prompt, style.In(input.PromptColour)) : (input.Shown, style);
             var baseline = box.Centre.Y - style.Font.CapHeight * style.Size / 2;
-            if (line != "") brush.Text(line, style, style.Size, new Vector2(left, baseline), 0, Tint);
+            if (line != "") brush.Text(line, look, style.Size, new Vector2(left, baseline), 0, Tint);
 
             // An empty input may be dimmed, but its caret must still be found.
             var blinksOn = (Time.UnscaledNow - input.blinkStart) % BlinkSeconds < BlinkSeconds / 2;

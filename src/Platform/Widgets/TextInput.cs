@@ -38,6 +38,7 @@ public sealed partial class TextInput(TextStyle style, Sprite ink) : PointerTarg
     /// <summary>Shown while there is no text.</summary>
     public string Prompt { get; set; } = "";
 
+    public Colour PromptColour { get; init; } = style.Colour;
     public TextStyle Style { get; set; } = style;
     public bool IsMasked { get; set; }
     public int MaxLength { get; init; } = 128;

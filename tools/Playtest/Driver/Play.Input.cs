@@ -11,6 +11,10 @@ public sealed partial class Play
     /// <summary>Whether a tap would reach the button now.</summary>
     public bool CanTap(string path) => Reachable(path) is not null;
 
+    /// <summary>Everything that a tap would reach now, back to front.</summary>
+    public List<Widget> ReachableButtons() =>
+        [.. World.Root.ActiveBelow().OfType<Widget>().Where(widget => widget.Get<PointerTarget>() is not (null or ScrollView or Carousel) && IsReachable(widget))];
+
     /// <summary>The texts that are shown below a widget, or anywhere.</summary>
     public List<string> Texts(string? path = null) =>
     [
@@ -66,8 +70,10 @@ public sealed partial class Play
 
     private IEnumerable<Widget> Targets(string path) => World.Root.FindShown(path).OfType<Widget>().Where(widget => widget.Get<PointerTarget>() is not null);
 
-    private Widget? Reachable(string path) => Targets(path).LastOrDefault(widget =>
-        World.Camera.View.Contains(widget.WorldBox.Centre) && Canvas.WidgetAt(widget.WorldBox.Centre)?.GetAbove<PointerTarget>()?.Node == widget);
+    private Widget? Reachable(string path) => Targets(path).LastOrDefault(IsReachable);
+
+    private bool IsReachable(Widget widget) =>
+        World.Camera.View.Contains(widget.WorldBox.Centre) && Canvas.WidgetAt(widget.WorldBox.Centre)?.GetAbove<PointerTarget>()?.Node == widget;
 
     private void WheelTowards(string path)
     {

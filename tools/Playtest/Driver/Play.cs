@@ -70,7 +70,10 @@ public sealed partial class Play : IDisposable, ILogSink
 
     void ILogSink.Write(LogLevel level, string message)
     {
-        if (level != LogLevel.Info) complaints.Enqueue(message);
+        // On every desktop the bridge greets with two warnings that say only that there is no phone behind it.
+        var isGreeting = message.StartsWith("DefaultProxy--Version:", StringComparison.Ordinal) || message == "UBridge:clazz: ";
+        if (level != LogLevel.Info && !isGreeting) complaints.Enqueue(message);
+        options.Log?.Write(level, message);
     }
 
     // A game whose first steps fail must still end its world, or no other could start.

@@ -11,6 +11,9 @@ public sealed record PlayOptions
     public string? DeveloperScene { get; init; }
     public ISoundDevice? SoundDevice { get; init; }
 
+    /// <summary>Hears every line of the log.</summary>
+    public ILogSink? Log { get; init; }
+
     /// <summary>Writes into the save before the first start.</summary>
     public Action<Settings>? Save { get; init; }
 

@@ -17,7 +17,7 @@ internal static class HudScreen
             Text(out hud.txtFPS, Lettering.Accent).Docked(Edge.Left, 16),
             ResultScreens.Defeat(hud),
             hud.UIPause = PausePanel(hud),
-            ContinuePanel(hud.UISaveMe = new VornUISaveMe { sprFalse = "ui/button-grey", sprGemTrue = "ui/button-amber" }),
+            ContinuePanel(hud.UISaveMe = new VornUISaveMe { sprFalse = "ui/button-grey", sprGemTrue = "ui/button-green" }),
             hud.UINotEnoughGem = ShortOfGems(hud),
             .. ShopScreens.InBattle(hud),
         ]).With(hud).Hidden();
@@ -86,16 +86,16 @@ internal static class HudScreen
 
     private static Widget ContinuePanel(VornUISaveMe offer) => Popup("CONTINUE?", Column(18,
         Box("Emblem", Rays(Palette.Edge.Faded(0.6f), 330), Icon("icons/heart", 130).Pulsing(1.1f, 0.45f)).Sized(200, 180),
-        Paragraph("Fly on from here, fully repaired and shielded.", 440),
+        Paragraph("Fly on from here,\nfully repaired and shielded.", 440),
         Space(0),
         GemOffer(offer, out offer.btnGem1, out offer.txtGem1),
         GemOffer(offer, out offer.btnGem2, out offer.txtGem2),
-        Button.Buy("WATCH A VIDEO", offer._VideoClick, "icons/video", 400).Named("Video"),
+        Button.Plain("WATCH A VIDEO", offer._VideoClick, "icons/video", 400).Named("Video"),
         Button.Danger("GIVE UP", offer._CloseClick, width: 240, height: 68))).Named("Continue").With(offer);
 
     private static Widget GemOffer(VornUISaveMe offer, out Image face, out Label price) =>
         Button.Skinned("Gems", offer.sprGemTrue!, offer._GemClick, 400, 92,
-            Row(10, Text("CONTINUE", Lettering.OnAmber), Icon(Goods.Gems.Picture, 44), Text(out price, Lettering.OnAmber))).Giving(out face);
+            Row(10, Text("CONTINUE", Lettering.OnButton.Sized(34)), Icon(Goods.Gems.Picture, 44), Text(out price, Lettering.OnButton.Sized(34)))).Giving(out face);
 
     private static Widget ShortOfGems(VornUIPlay hud) => Popup("NOT ENOUGH GEM!", Column(24,
         Icon(Goods.Gems.Picture, 120),

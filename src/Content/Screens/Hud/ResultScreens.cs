@@ -37,9 +37,9 @@ internal static class ResultScreens
                 Twinkles(700, 320, Palette.Coin).At(0, 460),
                 Panel(PanelWidth, 610,
                     Column(16, Text(out win.txtLevel, Lettering.Body), Heading("REWARDS")).Docked(Edge.Top, 0, 62),
-                    Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))).At(0, -50)).At(0, 0).FadingIn(),
+                    Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))).At(0, -50)).FadingIn(),
                 Entering(win, Multiplier(win)).At(0, -318),
-                Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 216).OnKey(Key.Enter)).At(0, -436)),
+                Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter)).At(0, -436)),
             Title(win, "VICTORY", Lettering.Triumph, "ui/crest-victory", "ui/banner-blue").At(0, 324)).With(win).Hidden();
     }
 
@@ -56,7 +56,7 @@ internal static class ResultScreens
                     Heading("SALVAGED").Docked(Edge.Top, 0, 76),
                     Row(14, [.. loss.ListItems, Text("Nothing was salvaged.", Lettering.Body).Giving(out loss.txtNotReward)]).At(0, 6),
                     Paragraph("Upgrade your fighter and wingmen in the hangar, then try again.", 520, Lettering.Quiet.Sized(22)).On(Edge.Bottom, 0, 78)).FadingIn(),
-                Exits(loss, Button.Main("RETRY", loss._ReplayClick, "icons/replay", 216).OnKey(Key.Enter)).At(0, -290)),
+                Exits(loss, Button.Main("RETRY", loss._ReplayClick, "icons/replay", 226).OnKey(Key.Enter)).At(0, -290)),
             Title(loss, "DEFEAT", Lettering.Alarm, "ui/crest-defeat", "ui/banner-red").At(0, 236)).With(loss).Hidden();
     }
 
@@ -68,8 +68,8 @@ internal static class ResultScreens
             Icon("icons/next", 38).Tinted(style.Middle.Value).Turned(180).At(262, 0)).PoppingIn());
 
     private static Widget Exits(ResultScreen screen, Widget onward) => Row(12,
-        Entering(screen, Button.Plain("MENU", screen._MenuClick, "icons/home", 178)),
-        Entering(screen, Button.Plain("UPGRADE", screen._UpgradeClick, "icons/upgrade", 222).Wearing(screen.IconWarning = Alert())),
+        Entering(screen, Button.Plain("MENU", screen._MenuClick, "icons/home", 194)),
+        Entering(screen, Button.Plain("UPGRADE", screen._UpgradeClick, "icons/upgrade", 242).Wearing(screen.IconWarning = Alert())),
         Entering(screen, onward));
 
     private static Widget Entering(ResultScreen screen, Widget button)

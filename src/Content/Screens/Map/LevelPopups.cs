@@ -5,7 +5,7 @@ namespace Content.Screens;
 /// <summary>The popup before a level, and the two that sell boosters.</summary>
 internal static class LevelPopups
 {
-    private const float SlotWidth = 112, SlotHeight = 126;
+    private const float SlotWidth = 110, SlotHeight = 126;
 
     private static readonly (int Amount, int Gems)[] BoosterOffers = [(1, 20), (5, 80)];
 
@@ -40,7 +40,7 @@ internal static class LevelPopups
                 Stock(Goods.Shield, popup._ShieldClick, out popup.txtShield, out popup.iconBuyShield).At(-212, 10),
                 Stock(Goods.Robot, popup._TransformClick, out popup.txtTransform, out popup.iconBuyTransform).At(212, 10)),
             Heading("REWARDS"),
-            Row(6, popup.gameobjectRewards),
+            Row(8, popup.gameobjectRewards),
             Space(0),
             Button.Main("PLAY", map._PlayClick, "icons/play", 380, 100).OnKey(Key.Enter)), popup._CloseClick).Named("Briefing").With(popup);
     }

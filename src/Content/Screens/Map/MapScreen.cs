@@ -70,7 +70,8 @@ internal static class MapScreen
         var beacon = Button.Bare($"Level {id + 1}", level._Click, size, size,
             level.selected = Box("Marker", Glow(Palette.Action.Faded(0.45f), size * 2.4f).Breathing(), Icon("map/marker", size + 56).Spinning(8)).Hidden(),
             Icon(level.sprLock, size).Giving(out level.BG),
-            Text(out level.txtLevel, Lettering.Number)).With(level);
+            Text(out level.txtLevel, Lettering.Number),
+            level.iconLock = Icon("icons/lock", 32).Faded(0.55f)).With(level);
         return isBoss ? beacon.Wearing(Icon("icons/skull", 42).On(Edge.TopRight, -10, -14)) : beacon;
     }
 

@@ -128,6 +128,10 @@ public sealed class Controllers : Singleton<Controllers>
 
     protected override void OnFirstFrame()
     {
+        KeyControllers.Instance.Repair(
+            levels: LevelMax + 1,
+            Manager.UpgradeFighters.Select(row => row.Exps.Length - 1).DefaultIfEmpty(int.MaxValue).Max(),
+            Manager.CoinUpgradeChildFighter.Select(row => row.CoinUpgrade.Length).DefaultIfEmpty(int.MaxValue).Max());
         Control = KeyControllers.Instance.GetControl();
         ResetIdFighter();
         ResetIdChildFighter();

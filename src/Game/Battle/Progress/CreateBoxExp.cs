@@ -4,6 +4,7 @@ namespace Game.Battle;
 public sealed class CreateBoxExp : Component
 {
     private const int Kinds = 8;
+    private const int MostOfAKind = 99_999;
     private const string strBox = "BoxExp";
     private const string strExpBuyDay = "ExpBuyDay";
 
@@ -27,6 +28,12 @@ public sealed class CreateBoxExp : Component
             if (!Store.Has(strBox + index)) Store.SetInt(strBox + index, InitNumber);
             if (!Store.HasVector2(strExpBuyDay + index)) Store.SetVector2(strExpBuyDay + index, Vector2.Zero);
         }
+    }
+
+    /// <summary>Holds every count to what can be summed and shown.</summary>
+    public void Repair()
+    {
+        foreach (var kind in AllKinds) SetNumberExpBox(kind, Math.Clamp(GetNumberBoxExp(kind), 0, MostOfAKind));
     }
 
     public void _BuyExpHack()

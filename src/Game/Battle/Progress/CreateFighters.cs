@@ -42,6 +42,20 @@ public sealed class CreateFighters : Component
         if (!Store.HasVector2(strFighterEquipped)) Store.SetVector2(strFighterEquipped, InitAllFighter[0].AsVector2());
     }
 
+    /// <summary>Drops fighters of no class, holds levels to the table, and sees that one that is owned is equipped.</summary>
+    public void Repair(int highestLevel)
+    {
+        Vector4[] owned = GetFighters() ?? [];
+        Vector4[] sound =
+        [
+            .. owned.Where(fighter => fighter.X is 0 or 1 && float.IsInteger(fighter.Y))
+                .Select(fighter => fighter with { Z = (int)Math.Clamp(fighter.Z, 0, highestLevel), W = MathF.Max(fighter.W, 0) }),
+        ];
+        if (sound.Length == 0) sound = InitAllFighter;
+        if (!sound.SequenceEqual(owned)) SetFighters(sound);
+        if (GetFighterEquipped() == None) Store.SetVector2(strFighterEquipped, sound[0].AsVector2());
+    }
+
     public Vector4[]? ChangeListToArray(List<Vector4>? list) => list is { Count: > 0 } ? [.. list] : null;
 
     /// <summary>Creates the equipped fighter's four-number key; false when it was there.</summary>

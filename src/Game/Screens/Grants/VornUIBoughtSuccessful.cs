@@ -124,7 +124,7 @@ public sealed class VornUIBoughtSuccessful : Screen
     private void ActivePopupBought()
     {
         txtYouBoughtSuccessfully?.Show();
-        VornUIMains.Shown(UIGridBought, true)?.Init(items.Count > MostLinesInOneRow);
+        VornUIMains.Shown(UIGridBought, true)?.Init(items.Count);
         SpawnItems(items);
     }
 

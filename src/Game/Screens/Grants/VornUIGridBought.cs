@@ -3,8 +3,15 @@ namespace Game.Screens;
 /// <summary>Holds the reward popup's cards.</summary>
 public sealed class VornUIGridBought : Screen
 {
-    /// <param name="isUse10Box">The cards take two rows, which the grid's layout sees to by itself.</param>
-    public void Init(bool isUse10Box) => ResetChild();
+    /// <summary>The scale of the grid while it holds only one or two cards.</summary>
+    public float FewCardsScale = 1;
+
+    /// <summary>Clears the grid for that many cards.</summary>
+    public void Init(int cards)
+    {
+        ResetChild();
+        Node.Scaled(cards <= 2 ? FewCardsScale : 1);
+    }
 
     public List<Vector3> GetPositionBoughtItems(GameBoughtItems kind) =>
         [.. Node.Children.Where(card => card.Get<BoughtItem>()?.item == kind).Select(card => card.Position)];

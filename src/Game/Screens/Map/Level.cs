@@ -6,6 +6,7 @@ public sealed class Level : Screen
     public int IdLevel;
     public Label? txtLevel;
     public Image? BG;
+    public Node? iconLock;
 
     /// <summary>The marker of the current or selected level.</summary>
     public Node? selected;
@@ -17,6 +18,7 @@ public sealed class Level : Screen
 
     public void Init()
     {
+        iconLock?.Show(IsLocked);
         txtLevel?.Show(!IsLocked);
         txtLevel?.Text = (IdLevel + 1).Plain;
         BG?.Sprite = IsLocked ? sprLock : sprUnlock;

@@ -60,9 +60,11 @@ public sealed class VornUITop : Screen
         var total = balance();
         var step = GetDelta(total, shown);
         yield return Wait.UnscaledSeconds(delay);
-        while (shown != total)
+
+        // A step is not a whole number of frames, so each is due by the clock and not by the step before.
+        for (var due = Time.UnscaledNow + timeDelay; shown != total; due += timeDelay)
         {
-            yield return Wait.UnscaledSeconds(timeDelay);
+            while (Time.UnscaledNow < due) yield return Wait.Frame;
             show(shown += Math.Clamp(total - shown, -step, step));
         }
 

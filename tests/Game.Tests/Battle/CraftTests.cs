@@ -1,0 +1,100 @@
+using Content.Battle;
+
+namespace Game.Tests.Battle;
+
+public class CraftTests
+{
+    [Fact]
+    public void In_the_classic_scheme_the_craft_moves_as_far_as_the_pointer_and_stays_in_view()
+    {
+        using var game = Arena.Empty();
+        var start = game.Craft.Node.Position.XY;
+        game.Drag(new Vector2(1, 1), new Vector2(-0.5f, 3));
+        Assert.Equal(0, Vector2.Distance(start + new Vector2(-1.5f, 2), game.Craft.Node.Position.XY), 3);
+
+        game.Drag(Vector2.Zero, new Vector2(40, -40));
+        Assert.True(game.Manager.CheckInCamera(game.Craft.Node.Position, 0.1f));
+    }
+
+    [Fact]
+    public void In_the_follow_scheme_the_craft_flies_to_the_pointer_but_not_to_a_button()
+    {
+        using var game = Arena.Empty(new PlayOptions().With(("Control", 1)));
+        var (target, shield) = (new Vector2(2, 1), game.Screens.UIPlay!.UIBooster!.btnShield!.Widget.WorldBox.Centre);
+        game.Drag(target, target, seconds: 1).Drag(shield, shield, seconds: 1);
+        Assert.Equal(0, Vector2.Distance(target, game.Craft.Node.Position.XY), 2);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0), InlineData(1, 2, 0), InlineData(5, 3, 3)]
+    public void The_first_booster_of_a_level_is_free_and_three_are_the_most(int stock, int uses, int stockAfter)
+    {
+        using var game = Arena.Empty(new PlayOptions().With(("Shield", stock)));
+        for (var attempt = 0; attempt < 5; attempt++) game.Wait(game.Craft.TimeShield + 0.2f).Press(Key.Z).Tap("Boosters/Shield");
+        Assert.Equal((uses, stockAfter), (game.Manager.GetNumberUseShieldDay(), game.Manager.GetShield()));
+    }
+
+    [Fact]
+    public void Boosters_refuse_while_the_craft_is_down()
+    {
+        using var game = Arena.Empty().ShootDownCraft().Press(Key.Z).Press(Key.X);
+        Assert.Equal((0, 0), (game.Manager.GetNumberUseShieldDay(), game.Manager.GetNumberUseTransformDay()));
+    }
+
+    [Fact]
+    public void The_robot_doubles_each_wingman_once_and_shows_its_countdown_every_time()
+    {
+        // The left wingman of the first life comes out again on the right, where a stale hold would boost it twice.
+        using var game = Arena.Empty(new PlayOptions().With(("ChildFighterLeftSelected", 0))).UntilDeath(1);
+        game.Manager.SetChildFighterLeftSelected(-1);
+        game.Manager.SetChildFighterRightSelected(0);
+        game.Tap("Continue/Gems").Wait(1);
+        var wingman = Controllers.Instance.ChildFighterRight!;
+        var damage = wingman.dmg;
+
+        for (var use = 0; use < 2; use++)
+        {
+            game.Press(Key.X).Wait(1);
+            Assert.Equal((2 * damage, true), (wingman.dmg, game.Screens.UIPlay!.CountDownRobot!.Node.IsActive));
+            game.Wait(game.Craft.timeRobot);
+            Assert.Equal(damage, wingman.dmg);
+        }
+    }
+
+    [Fact]
+    public void The_second_fighter_can_be_hit_again_after_leaving_play_as_a_robot()
+    {
+        var options = new PlayOptions
+        {
+            Save = store =>
+            {
+                store.SetVector4List("Fighters", [new Vector4(1, 0, 0, 0)]);
+                store.SetVector2("FighterEquipped", Vector2.UnitX);
+            },
+        };
+        using var game = Arena.Empty(options).Press(Key.X).Wait(1);
+        Assert.False(game.Craft.Node.Get<Collider>()!.IsLive);
+        game.Tap("Pause").Tap("RESTART").StartLevel(0);
+        Assert.True(game.Craft.Node.Get<Collider>()!.IsLive);
+    }
+
+    [Fact]
+    public void A_coin_dropped_on_the_craft_counts_once()
+    {
+        using var game = Arena.Empty();
+        Pickups.Coins[3].SpawnInBattle(game.Craft.Node.Position);
+        game.Wait(0.5f);
+        Assert.Equal(10, game.Manager.NumberCoinEarn);
+    }
+
+    [Fact]
+    public void A_coin_that_two_lives_attract_counts_once()
+    {
+        using var game = Arena.Empty().Wait(2.1f);
+        var coin = Pickups.Coins[3].SpawnInBattle(game.Craft.Node.Position + new Vector3(1.2f, 1.2f, 0))!;
+        game.Wait(Time.Step).UntilDeath(1);
+        Assert.True(coin.IsActive);
+        game.Tap("Continue/Gems").Wait(3);
+        Assert.Equal((10, false), (game.Manager.NumberCoinEarn, coin.IsActive));
+    }
+}
