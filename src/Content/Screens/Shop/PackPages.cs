@@ -1,0 +1,93 @@
+using Content.Tables;
+using static Content.Screens.ShopPieces;
+
+namespace Content.Screens;
+
+/// <summary>The packs: as a list in the shop, and one at a time in their carousel.</summary>
+internal static class PackPages
+{
+    public static Widget Page(VornUIPack page)
+    {
+        page.Packs = [.. PackLook.All.Select(pack => Banner(page, pack))];
+        return Layer("Packs", Scroller(Column(Gap, page.Packs)).Filling(), SoldOut(page)).With(page);
+    }
+
+    public static Widget Carousel(VornUIPackBattle screen)
+    {
+        var carousel = screen.ScrollSnap = new Carousel([.. PackLook.All.Select(pack => Poster(screen, pack))]);
+        carousel.PageChanged += () => screen.SetPagePack(carousel.Page);
+        (screen.dotTrue, screen.dotFalse) = ("ui/dot-on", "ui/dot");
+        Widget Dot(PackLook pack)
+        {
+            var holder = Box("Dot", Icon(screen.dotFalse, 24).Giving(out Image dot)).Sized(24, 24);
+            screen.Dots.Add(dot);
+            return holder;
+        }
+
+        return FullScreen("PACKS", screen._BackClick,
+            Layer("Pages").With(carousel),
+            screen.btnBack = Button.Square("Previous", "icons/next", () => screen._ArrowClick(-1), 72).Turned(180).At(-306, 210),
+            screen.btnNext = Button.Square("Next", "icons/next", () => screen._ArrowClick(1), 72).At(306, 210),
+            Row(16, [.. PackLook.All.Select(Dot)]).At(0, -500),
+            SoldOut(screen)).Named("PackCarousel").With(screen);
+    }
+
+    private static Widget Banner(PackSeller seller, PackLook pack) => Backed(CardSkin(pack.Accent), Width, 276,
+        Box("Art", Glow(LightOf(pack.Accent).Faded(0.7f), 270), Icon(pack.Picture, 184)).On(Edge.Left, 112, 4),
+        Saving(pack, 20).Docked(Edge.TopLeft, 14, 14),
+        Text(pack.Limit, Lettering.Quiet).On(Edge.BottomLeft, 112, 28),
+        Text(pack.Title, Lettering.Title.Sized(32)).Docked(Edge.TopLeft, 224, 16),
+        Contents(seller, 84, 104, 4).Docked(Edge.TopRight, 20, 68),
+        LeftColumn(4, Perks(seller, pack, 18)).On(Edge.BottomLeft, 224, 54).Pivoted(Edge.Left),
+        Price(seller, pack, 196, 72).Docked(Edge.BottomRight, 20, 16)).Named(VornUIPackBattle.PageName(pack.Kind));
+
+    private static Widget Poster(PackSeller seller, PackLook pack) => Box(VornUIPackBattle.PageName(pack.Kind),
+        Panel(628, 930,
+            Layer("Light", Box("Rays", Rays(LightOf(pack.Accent).Faded(0.8f), 760), Glow(LightOf(pack.Accent).Faded(0.7f), 480)).At(0, 190)).Filling(10, 10).Clipping(),
+            Box("Art", Icon(pack.Picture, 310).Bobbing(7, 1.3f), Twinkles(460, 300, Palette.Hull)).At(0, 180),
+            Column(0, Text(pack.Title, Lettering.Triumph.Sized(56)), Text(pack.Limit, Lettering.Body.Sized(24))).Docked(Edge.Top, 0, 28),
+            Saving(pack, 28).Turned(8).Pulsing(1.07f).At(180, 290),
+            Column(18, Heading("CONTAINS"), Contents(seller, 108, 132, 6)).At(0, -106),
+            Row(28, Perks(seller, pack, 24)).At(0, -256),
+            Price(seller, pack, 380, 100).Docked(Edge.Bottom, 0, 44)).At(0, 20));
+
+    private static Widget Saving(PackLook pack, float size) => Flash($"SAVE {StoreProducts.Saving(pack.Kind)}%", size);
+
+    private static Widget Contents(PackSeller seller, float width, float height, float gap)
+    {
+        Widget Slot(Goods goods, List<Label> amounts) => Well(width, height,
+            Icon(goods.Picture, height * 0.52f).At(0, height * 0.14f),
+            Listed(amounts, Lettering.Number.Sized(MathF.Round(height * 0.2f)), width - 6).On(Edge.Bottom, 0, height * 0.19f));
+
+        return Row(gap,
+            Slot(Goods.Gems, seller.txtGems),
+            Slot(Goods.Gold, seller.txtCoins),
+            Slot(Goods.Shield, seller.txtShields),
+            Slot(Goods.Robot, seller.txtTransforms),
+            Slot(Goods.Of(GameBoughtItems.Box), seller.txtBoxs));
+    }
+
+    private static IEnumerable<Node> Perks(PackSeller seller, PackLook pack, float size)
+    {
+        var style = Lettering.Caption.Sized(size);
+        if (pack.Kind == PackKind.Starter) yield return Perk("icons/upgrade", "A flying start", style);
+        else yield return Perk("icons/no-ads", "Removes adverts", style).AsNoAdsBadge(seller);
+        if (pack.Kind == PackKind.Advance) yield return Perk("icons/double-coins", "Double gold today", style);
+    }
+
+    private static Widget Price(PackSeller seller, PackLook pack, float width, float height)
+    {
+        Action[] clicks = [seller._BuyStarterPackClick, seller._BuyBasicPackClick, seller._BuyAdvancePackClick, seller._BuyBoosterPackClick];
+        return StorePrice(PackSeller.FirstItem + (int)pack.Kind, clicks[(int)pack.Kind], width, height);
+    }
+
+    private static Widget SoldOut(PackSeller seller) =>
+        Paragraph("You have bought every pack.\nThe daily packs return to the shop each day.", 600).Giving(out seller.txtPackBought)
+            .Holding(Box("Emblem", Rays(Palette.Edge.Faded(0.6f), 420), Icon("icons/gift", 170)).On(Edge.Top, 0, 150)).At(0, -60).Hidden();
+
+    private static Widget Pivoted(this Widget widget, Vector2 pivot)
+    {
+        widget.Pivot = pivot;
+        return widget;
+    }
+}
