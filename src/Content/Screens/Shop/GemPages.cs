@@ -38,7 +38,7 @@ internal static class GemPages
             Icon($"goods/gems{item + 1}", 136),
             StorePrice(item, () => seller._GemClick(item))).Named($"Item {item}");
         if (!GemSeller.RemovesAds(Wf_Interface.Items[item].Grant)) return card;
-        return card.Holding(Icon("icons/no-ads", 40).AsNoAdsBadge(seller).Docked(Edge.BottomRight, 12, 86));
+        return card.Holding(Icon("icons/no-ads", 40).AsNoAdsBadge(seller).Docked(Edge.BottomRight, 6, 56));
     }
 
     private static Widget BadgeKey(GemSeller seller) => Perk("icons/no-ads", "Also removes the adverts, for good", Lettering.Quiet).AsNoAdsBadge(seller);
@@ -46,13 +46,13 @@ internal static class GemPages
     private static Widget BeforeBonus(VornUIGem page) => Listed(page.txtGemsSale, Lettering.Number.Sized(22)).StruckThrough();
 
     private static Widget Largest(VornUIGem page) => Backed(CardSkin(Accent.Gold), 0, 0,
-        Layer("Light", Box("Rays", Rays(Palette.Gem, 520), Glow(Palette.Gem, 330)).At(-170, 0)).Filling(6, 6).Clipping(),
-        Box("Art", Icon("goods/gems7", 190).Bobbing(4, 1.4f), Twinkles(240, 150, Palette.Hull)).At(-170, 0),
+        Layer("Light", Box("Rays", Rays(Palette.Gem, 520), Glow(Palette.Gem, 330)).At(-130, 0)).Filling(6, 6).Clipping(),
+        Box("Art", Icon("goods/gems7", 176).Bobbing(4, 1.4f), Twinkles(240, 150, Palette.Hull)).At(-130, -2),
         Column(4,
             Text(StoreProducts.Of(LargestItem).Title.ToUpperInvariant(), Lettering.Title.Sized(30)),
             Row(12, Amount(Goods.Gems.Picture, page.txtGems, Lettering.Triumph.Sized(52)), BeforeBonus(page)),
-            StorePrice(LargestItem, () => page._GemClick(LargestItem), 250)).At(160, 0),
-        Flash("BEST VALUE").Docked(Edge.TopLeft, 14, 12)).Named($"Item {LargestItem}");
+            StorePrice(LargestItem, () => page._GemClick(LargestItem), 250)).At(176, 0),
+        Flash("BEST VALUE", 18).Docked(Edge.TopLeft, 10, 10)).Named($"Item {LargestItem}");
 
     private static Widget Receipt(VornUIShopGemInGame shop) => Popup(VornUIMains.PurchaseText, Column(20,
         Box("Gems", Rays(Palette.Gem.Faded(0.7f), 320), Icon("goods/gems3", 170), Twinkles(300, 200, Palette.Hull)).Sized(200, 200),

@@ -32,14 +32,14 @@ internal static class PackPages
             SoldOut(screen)).Named("PackCarousel").With(screen);
     }
 
-    private static Widget Banner(PackSeller seller, PackLook pack) => Backed(CardSkin(pack.Accent), Width, 276,
-        Box("Art", Glow(LightOf(pack.Accent).Faded(0.7f), 270), Icon(pack.Picture, 184)).On(Edge.Left, 112, 4),
-        Saving(pack, 20).Docked(Edge.TopLeft, 14, 14),
-        Text(pack.Limit, Lettering.Quiet).On(Edge.BottomLeft, 112, 28),
-        Text(pack.Title, Lettering.Title.Sized(32)).Docked(Edge.TopLeft, 224, 16),
-        Contents(seller, 84, 104, 4).Docked(Edge.TopRight, 20, 68),
-        LeftColumn(4, Perks(seller, pack, 18)).On(Edge.BottomLeft, 224, 54).Pivoted(Edge.Left),
-        Price(seller, pack, 196, 72).Docked(Edge.BottomRight, 20, 16)).Named(VornUIPackBattle.PageName(pack.Kind));
+    private static Widget Banner(PackSeller seller, PackLook pack) => Backed(CardSkin(pack.Accent), Width, 244,
+        Box("Art", Glow(LightOf(pack.Accent).Faded(0.7f), 270), Icon(pack.Picture, 164)).On(Edge.Left, 112, -2),
+        Saving(pack, 20).Docked(Edge.TopLeft, 12, 12),
+        Text(pack.Limit, Lettering.Quiet).On(Edge.BottomLeft, 112, 24),
+        Text(pack.Title, Lettering.Title.Sized(32)).Docked(Edge.TopLeft, 224, 12),
+        Contents(seller, 84, 96, 4).Docked(Edge.TopRight, 20, 58),
+        LeftColumn(2, Perks(seller, pack, 18)).Docked(Edge.Left, 224, -74),
+        Price(seller, pack, 196, ButtonHeight).Docked(Edge.BottomRight, 20, 13)).Named(VornUIPackBattle.PageName(pack.Kind));
 
     private static Widget Poster(PackSeller seller, PackLook pack) => Box(VornUIPackBattle.PageName(pack.Kind),
         Panel(628, 930,
@@ -81,13 +81,9 @@ internal static class PackPages
         return StorePrice(PackSeller.FirstItem + (int)pack.Kind, clicks[(int)pack.Kind], width, height);
     }
 
-    private static Widget SoldOut(PackSeller seller) =>
-        Paragraph("You have bought every pack.\nThe daily packs return to the shop each day.", 600).Giving(out seller.txtPackBought)
-            .Holding(Box("Emblem", Rays(Palette.Edge.Faded(0.6f), 420), Icon("icons/gift", 170)).On(Edge.Top, 0, 150)).At(0, -60).Hidden();
-
-    private static Widget Pivoted(this Widget widget, Vector2 pivot)
-    {
-        widget.Pivot = pivot;
-        return widget;
-    }
+    private static Node SoldOut(PackSeller seller) => seller.txtPackBought = Panel(628, 640,
+        Box("Emblem", Rays(Palette.Edge.Faded(0.6f), 440), Icon("icons/gift", 200).Rocking(4, 1.2f)).At(0, 90),
+        Column(12,
+            Text("SOLD OUT", Lettering.Triumph.Sized(56)),
+            Paragraph("You have bought every pack.\nDaily packs return to the shop each day.", 560)).Docked(Edge.Bottom, 0, 52)).At(0, 30).Hidden();
 }

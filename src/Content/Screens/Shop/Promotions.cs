@@ -28,7 +28,7 @@ internal static class Promotions
         var gift = Button.Tile("Free Boxes", Icon("icons/chest", 72).Rocking(), OpenOffer);
         return Layer("Promotions",
             Column(40, moreGames, gift).Docked(Edge.TopRight, 22, TopBarHeight + 24).With(
-                new Shows(moreGames, () => hub.UrlMoreGame.StartsWith("http", StringComparison.OrdinalIgnoreCase)),
+                new Shows(moreGames, () => WebAddress.TryParse(hub.UrlMoreGame, out _)),
                 new Shows(gift, () => hub.PushState && KeyControllers.Instance.GetPush() == 0)),
             hub.Push_panel = Popup(Text(out hub.push_name, Lettering.Title, 440), Column(24,
                 Row(28,

@@ -20,7 +20,7 @@ internal static class ShopPieces
 
     /// <summary>A card with its name and amount over a picture, and its price at the foot.</summary>
     public static Widget Offer(string name, Accent accent, Widget amount, Widget picture, Widget price) => Backed(CardSkin(accent), 0, 0,
-        Box("Art", Glow(LightOf(accent).Faded(0.6f), picture.Size.X * 1.7f), picture).At(0, -2),
+        Box("Art", Glow(LightOf(accent).Faded(0.6f), picture.Size.X * 1.7f), picture).At(0, 1),
         Column(0, Text(name, Lettering.Caption.Sized(19)), amount).Docked(Edge.Top, 0, 12),
         price.Wide(12).Docked(Edge.Bottom, 0, 12)).Named(name);
 
@@ -41,7 +41,7 @@ internal static class ShopPieces
         Button.Skinned("Buy", "ui/button-green", clicked, width, height,
             Text(StoreProducts.Of(itemId).Price, Lettering.OnButton.Sized(height * 0.44f)).With(new LocalizePrice { idProduct = Wf_Interface.Items[itemId].ProductId }));
 
-    public static Widget StruckThrough(this Widget text) => text.Holding(Box("Stroke", Wash(Palette.Danger)).Sized(0, 3).Wide(-3).Turned(8));
+    public static Widget StruckThrough(this Widget text) => text.Holding(Box("Stroke", Wash(Palette.Danger)).Sized(0, 2.5f).Wide(-3).Turned(12));
 
     /// <summary>A red tag for a saving or a claim.</summary>
     public static Widget Flash(string text, float size = 20) => Framed("ui/tag", 16, 3, Text(text, Lettering.Number.Sized(size))).Named("Flash");

@@ -24,7 +24,7 @@ internal static class ShopPopups
 
     public static Widget StoreBusy() => Layer("StoreBusy",
         Shade(),
-        Column(20, Icon("ui/spinner", 96).Spinning(1), Text("Waiting for the store", Lettering.Body)).FadingIn()).Hidden();
+        Framed("ui/panel", 48, 40, Column(20, Icon("ui/spinner", 96).Spinning(1), Text("Waiting for the store", Lettering.Body))).FadingIn()).Hidden();
 
     private static Widget AboutExperience(Goods goods)
     {

@@ -48,13 +48,13 @@ internal static class ShopScreens
             SupplyPage.Build(shop.UIMisc = new VornUIMisc { IsSingle = isSingle }),
         ];
         return Layer("Counter",
-            Box("Shelves", shop.Packages.Select(page => page.FadingIn())).Between(TabHeight + Gap, isSingle ? 2 * Gap : 3 * Gap),
+            Box("Shelves", shop.Packages.Select(page => page.FadingIn())).Between(TabHeight + 1.5f * Gap, isSingle ? 2 * Gap : 3 * Gap),
             Row(6,
                 Tab(shop, "GEMS", Goods.Gems.Picture, shop._GemClick),
                 Tab(shop, "GOLD", Goods.Gold.Picture, shop._GoldClick),
                 Tab(shop, "BOXES", "icons/chest", shop._BoxClick),
                 Tab(shop, "PACKS", "icons/gift", shop._PackClick),
-                Tab(shop, "SUPPLIES", "icons/crystal", shop._MiscClick)).Docked(Edge.Top),
+                Tab(shop, "SUPPLIES", "icons/crystal", shop._MiscClick)).Docked(Edge.Top, 0, Gap / 2),
             shop.btnRestorePurchases = Button.Plain("RESTORE PURCHASES", shop._RestorePurchases, width: 400).Docked(Edge.Bottom).Hidden());
     }
 

@@ -21,7 +21,7 @@ public abstract class PackSeller : StorePage
     public List<Label> txtGems = [], txtCoins = [], txtShields = [], txtTransforms = [], txtBoxs = [];
 
     /// <summary>Says that every pack has been bought.</summary>
-    public Label? txtPackBought;
+    public Node? txtPackBought;
 
     public virtual void Init()
     {
