@@ -16,7 +16,7 @@ public sealed class ShopTests
         {
             game.Tap($"Shop/{tab}").Wait(0.3f);
             var isGold = button.EndsWith("For Gold", StringComparison.Ordinal);
-            var price = int.Parse(game.Texts(button)[^1], CultureInfo.InvariantCulture);
+            var price = int.Parse(game.Texts(button).Last(text => !text.EndsWith('%')), CultureInfo.InvariantCulture);
             Action<int> add = isGold ? game.Manager.SumCoin : game.Manager.SumGem;
             add(price - 1 - (isGold ? game.Coins : game.Gems));
 
@@ -43,7 +43,7 @@ public sealed class ShopTests
 
         Assert.Equal(new Holdings(Gems: -7, Gold: 1000), Holdings.MovedBy(game, () => game.Tap("Shop/GOLD").Tap("Gold/Offer 0/Buy").ClaimPurchase()));
         Assert.Equal(new Holdings(Gems: 7), Holdings.MovedBy(game, () => game.Tap("Shop/GEMS").BuyInStore("Item 0").ClaimPurchase()));
-        Assert.Equal(["15"], game.Tap("TopBar/Gold").Texts("Gold/Offer 0/Buy"));
+        Assert.Equal(["15"], game.Tap("TopBar/Gold").Wait(0.1f).Texts("Gold/Offer 0/Buy"));
     }
 
     [Fact]

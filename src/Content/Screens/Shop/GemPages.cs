@@ -35,7 +35,7 @@ internal static class GemPages
     {
         var card = Offer(StoreProducts.Of(item).Title, Accent.Violet,
             Amount(Goods.Gems.Picture, seller.txtGems, Lettering.Number.Sized(34)),
-            Icon($"goods/gems{item + 1}", 136),
+            $"goods/gems{item + 1}",
             StorePrice(item, () => seller._GemClick(item))).Named($"Item {item}");
         if (!GemSeller.RemovesAds(Wf_Interface.Items[item].Grant)) return card;
         return card.Holding(Icon("icons/no-ads", 40).AsNoAdsBadge(seller).Docked(Edge.BottomRight, 6, 56));

@@ -38,12 +38,4 @@ internal static class Promotions
                 Text(out offer.txtClaim, Lettering.Body.Sized(30)),
                 Button.Buy("DOWNLOAD", offer._DownloadClick)), offer._CloseClick).Named("Promotion").With(offer));
     }
-
-    /// <summary>Shows a node for as long as something is so.</summary>
-    private sealed class Shows(Node node, Func<bool> condition) : Component
-    {
-        protected override void OnEnable() => OnFrame();
-
-        protected override void OnFrame() => node.Show(condition());
-    }
 }

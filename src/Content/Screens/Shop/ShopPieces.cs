@@ -18,9 +18,10 @@ internal static class ShopPieces
         return Box("Shelf", offers).Sized(Width, 0).Growing(share);
     }
 
-    /// <summary>A card with its name and amount over a picture, and its price at the foot.</summary>
-    public static Widget Offer(string name, Accent accent, Widget amount, Widget picture, Widget price) => Backed(CardSkin(accent), 0, 0,
-        Box("Art", Glow(LightOf(accent).Faded(0.6f), picture.Size.X * 1.7f), picture).At(0, 1),
+    /// <summary>A card with its name and amount over a picture that takes the room left, and its price at the foot.</summary>
+    public static Widget Offer(string name, Accent accent, Widget amount, Sprite picture, Widget price) => Backed(CardSkin(accent), 0, 0,
+        Glow(LightOf(accent).Faded(0.6f), 230),
+        Icon(picture, 0).Filling(20, 78),
         Column(0, Text(name, Lettering.Caption.Sized(19)), amount).Docked(Edge.Top, 0, 12),
         price.Wide(12).Docked(Edge.Bottom, 0, 12)).Named(name);
 
