@@ -14,7 +14,10 @@ public static class StoreProducts
 
     /// <summary>The game itself limits the packs, so to the store everything is consumable.</summary>
     public static List<Wf_IAP.IdProduct> All =>
-        [.. Wf_Interface.Items.Select((item, id) => new Wf_IAP.IdProduct(item.ProductId, StoreIds[id], ProductType.Consumable) { price = Of(id).Price })];
+    [
+        .. Wf_Interface.Items.Select((item, id) =>
+            new Wf_IAP.IdProduct(item.ProductId, StoreIds[id], ProductType.Consumable) { price = Of(id).Price }),
+    ];
 
     public static ListedProduct Of(int itemId) => Listing.Value[StoreIds[itemId]];
 
@@ -32,6 +35,7 @@ public static class StoreProducts
             .Min(row => Of(row.Index).Dollars / ShopOffers.Gems[row.Item.Grant]) * 100 / (100 + ShopOffers.GemBonus);
         return (int)(100 - 100 * Of(PackSeller.FirstItem + (int)kind).Dollars / (gems * dollarsPerGem)) / 5 * 5;
 
-        static decimal GemsEach(List<GiftShop> offers, int discount) => offers.Min(offer => (decimal)offer.Gem / offer.Number) * (100 - discount) / 100;
+        static decimal GemsEach(List<GiftShop> offers, int discount) =>
+            offers.Min(offer => (decimal)offer.Gem / offer.Number) * (100 - discount) / 100;
     }
 }

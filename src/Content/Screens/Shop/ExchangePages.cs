@@ -27,14 +27,17 @@ internal static class ExchangePages
     {
         var oldPrice = Listed(page.txtGemsSale, Lettering.OnButton.Sized(21)).StruckThrough();
         var flash = Flash($"-{discount}%", 18).Docked(Edge.TopLeft, -2, -14);
-        return Button.Skinned("Buy", "ui/button-green", clicked, 0, ButtonHeight, Row(10, oldPrice, Amount(Goods.Gems.Picture, page.txtGems, Lettering.OnButton)))
+        return Button.Skinned("Buy", "ui/button-green", clicked, 0, ButtonHeight,
+                Row(10, oldPrice, Amount(Goods.Gems.Picture, page.txtGems, Lettering.OnButton)))
             .Holding(flash).With(new Shows(flash, () => oldPrice.IsShown));
     }
 
     private static Widget Display(VornUIBox page, VornUIShop shop) => Panel(0, 0,
-        Layer("Light", Rays(Palette.Gem.Faded(0.7f), 760), Glow(Palette.Gem.Faded(0.6f), 480), Twinkles(600, 190, Palette.Coin)).Filling(10, 10).Clipping(),
+        Layer("Light", Rays(Palette.Gem.Faded(0.7f), 760), Glow(Palette.Gem.Faded(0.6f), 480), Twinkles(600, 190, Palette.Coin))
+            .Filling(10, 10).Clipping(),
         Figure("ui/rare-box", 0.88f, "idle").At(0, -14),
-        Column(0, Text("RARE BOX", Lettering.Triumph.Sized(48)), Text("Gold, gems, boosters or experience", Lettering.Body.Sized(22))).Docked(Edge.Top, 0, 22),
+        Column(0, Text("RARE BOX", Lettering.Triumph.Sized(48)), Text("Gold, gems, boosters or experience", Lettering.Body.Sized(22)))
+            .Docked(Edge.Top, 0, 22),
         Button.Square("About", "icons/info", page._InforRateBoxClick, 60).Docked(Edge.TopRight, 22, 22),
         Button.Plain("CHANCES", shop._InforRareBoxClick, "icons/eye", 270, ButtonHeight).Docked(Edge.Bottom, 0, 22));
 }

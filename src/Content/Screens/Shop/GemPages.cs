@@ -10,7 +10,8 @@ internal static class GemPages
 
     public static Widget Page(VornUIGem page)
     {
-        Widget[] packages = [.. Enumerable.Range(0, 6).Select(item => Package(page, item).Holding(BeforeBonus(page).Docked(Edge.BottomLeft, 18, 86)))];
+        Widget[] packages =
+            [.. Enumerable.Range(0, 6).Select(item => Package(page, item).Holding(BeforeBonus(page).Docked(Edge.BottomLeft, 18, 86)))];
 
         // The page writes its texts by row, and row 6 is not on sale.
         var unsold = Box("Unsold", Listed(page.txtGems, Lettering.Number), BeforeBonus(page)).Hidden();
@@ -41,7 +42,8 @@ internal static class GemPages
         return card.Holding(Icon("icons/no-ads", 40).AsNoAdsBadge(seller).Docked(Edge.BottomRight, 6, 56));
     }
 
-    private static Widget BadgeKey(GemSeller seller) => Perk("icons/no-ads", "Also removes the adverts, for good", Lettering.Quiet).AsNoAdsBadge(seller);
+    private static Widget BadgeKey(GemSeller seller) =>
+        Perk("icons/no-ads", "Also removes the adverts, for good", Lettering.Quiet).AsNoAdsBadge(seller);
 
     private static Widget BeforeBonus(VornUIGem page) => Listed(page.txtGemsSale, Lettering.Number.Sized(22)).StruckThrough();
 

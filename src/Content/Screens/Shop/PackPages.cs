@@ -43,7 +43,8 @@ internal static class PackPages
 
     private static Widget Poster(PackSeller seller, PackLook pack) => Box(VornUIPackBattle.PageName(pack.Kind),
         Panel(628, 930,
-            Layer("Light", Box("Rays", Rays(LightOf(pack.Accent).Faded(0.8f), 760), Glow(LightOf(pack.Accent).Faded(0.7f), 480)).At(0, 190)).Filling(10, 10).Clipping(),
+            Layer("Light", Box("Rays", Rays(LightOf(pack.Accent).Faded(0.8f), 760), Glow(LightOf(pack.Accent).Faded(0.7f), 480)).At(0, 190))
+                .Filling(10, 10).Clipping(),
             Box("Art", Icon(pack.Picture, 310).Bobbing(7, 1.3f), Twinkles(460, 240, Palette.Hull)).At(0, 180),
             Column(0, Text(pack.Title, Lettering.Triumph.Sized(56)), Text(pack.Limit, Lettering.Body.Sized(24))).Docked(Edge.Top, 0, 28),
             Saving(pack, 28).Turned(8).Pulsing(1.07f).At(180, 290),

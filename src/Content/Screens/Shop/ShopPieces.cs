@@ -40,7 +40,8 @@ internal static class ShopPieces
     /// <summary>A button with the store's price of an item.</summary>
     public static Widget StorePrice(int itemId, Action clicked, float width = 0, float height = ButtonHeight) =>
         Button.Skinned("Buy", "ui/button-green", clicked, width, height,
-            Text(StoreProducts.Of(itemId).Price, Lettering.OnButton.Sized(height * 0.44f)).With(new LocalizePrice { idProduct = Wf_Interface.Items[itemId].ProductId }));
+            Text(StoreProducts.Of(itemId).Price, Lettering.OnButton.Sized(height * 0.44f))
+                .With(new LocalizePrice { idProduct = Wf_Interface.Items[itemId].ProductId }));
 
     public static Widget StruckThrough(this Widget text) => text.Holding(Box("Stroke", Wash(Palette.Danger)).Sized(0, 2.5f).Wide(-3).Turned(12));
 

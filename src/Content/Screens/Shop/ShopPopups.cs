@@ -8,7 +8,10 @@ internal static class ShopPopups
 {
     public static IEnumerable<Node> Build(params VornUIShop[] shops)
     {
-        var chances = new VornUIInforRareBox { sprItems = [.. Goods.All.Where(goods => goods.Kind != GameBoughtItems.Box).Select(goods => goods.Picture)] };
+        var chances = new VornUIInforRareBox
+        {
+            sprItems = [.. Goods.All.Where(goods => goods.Kind != GameBoughtItems.Box).Select(goods => goods.Picture)],
+        };
         var soldOut = Notice("SOLD OUT", "icons/clock", "This offer returns tomorrow.");
         var aboutBoxes = Notice("RARE BOX", "goods/boxes1", "Each box holds one prize. Open your boxes with the Rare Box button on the battle page.",
             shops[0].UIBox!._CloseUIInforClick);
@@ -24,7 +27,8 @@ internal static class ShopPopups
 
     public static Widget StoreBusy() => Layer("StoreBusy",
         Shade(),
-        Framed("ui/panel", 48, 40, Column(20, Icon("ui/spinner", 96).Spinning(1), Text("Waiting for the store", Lettering.Body))).FadingIn()).Hidden();
+        Framed("ui/panel", 48, 40,
+            Column(20, Icon("ui/spinner", 96).Spinning(1), Text("Waiting for the store", Lettering.Body))).FadingIn()).Hidden();
 
     private static Widget AboutExperience(Goods goods)
     {

@@ -62,7 +62,8 @@ internal static class ShopScreens
     {
         var tab = new ButtonPackageShop { sprOn = "ui/button-blue", sprOff = "ui/plate" };
         shop.Buttons.Add(tab);
-        return Button.Skinned(caption, tab.sprOff, clicked, (ShopPieces.Width - 24) / 5, TabHeight, Column(0, Icon(icon, 46), Text(caption, Lettering.OnButton.Sized(20))))
+        return Button.Skinned(caption, tab.sprOff, clicked, (ShopPieces.Width - 24) / 5, TabHeight,
+                Column(0, Icon(icon, 46), Text(caption, Lettering.OnButton.Sized(20))))
             .Giving(out tab.myImage).With(tab);
     }
 }

@@ -69,7 +69,8 @@ public sealed class Wf_Sale : Component
 
     // Only the child's own text: gathering that of its descendants would recurse as deep as the server likes.
     private static string Text(XElement parent, string child) =>
-        string.Concat((parent.Element(child) ?? throw new FormatException($"<{parent.Name}> has no <{child}>.")).Nodes().OfType<XText>().Select(text => text.Value));
+        string.Concat((parent.Element(child) ?? throw new FormatException($"<{parent.Name}> has no <{child}>."))
+            .Nodes().OfType<XText>().Select(text => text.Value));
 
     private static int Number(XElement parent, string child) => int.Parse(Text(parent, child), CultureInfo.InvariantCulture);
 

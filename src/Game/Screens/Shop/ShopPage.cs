@@ -17,7 +17,8 @@ public abstract class ShopPage : Screen
     /// <summary>Halves go to the even neighbour.</summary>
     protected static int Share(int percent, int of) => percent > 0 ? Maths.Round(percent * of / 100f) : 0;
 
-    protected static void Grant(PurchaseEffect effect, params List<VornItemSetup> lines) => Screens.Grant(lines, (int)effect, VornUIMains.PurchaseText);
+    protected static void Grant(PurchaseEffect effect, params List<VornItemSetup> lines) =>
+        Screens.Grant(lines, (int)effect, VornUIMains.PurchaseText);
 
     /// <summary>Writes the text of each offer that has a label.</summary>
     protected static void Write(IEnumerable<Label> labels, IEnumerable<string> texts)
