@@ -24,7 +24,7 @@ public class MenuTests
     public void A_booster_is_sold_for_exactly_its_price(int gemsShort, int bought)
     {
         using var game = Play.AtMenu().Tap("CAMPAIGN").Tap("Level 1").Tap("Briefing/Robot");
-        var offer = game.Screens.UICampaign!.PopupBuyTransform!.Get<PopupBuyTransform>()!.Offers[1];
+        var offer = Content.Tables.ShopOffers.BoosterBundles[1];
         game.Manager.SumGem(offer.Gems - gemsShort - game.Gems);
         var (stock, gems) = (game.Manager.GetTransform(), game.Gems);
 

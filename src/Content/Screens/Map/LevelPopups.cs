@@ -1,20 +1,18 @@
 using Content.Battle;
-using Content.Tables;
 
 namespace Content.Screens;
 
-/// <summary>The popup before a level, and the two that sell boosters.</summary>
+/// <summary>The briefing before a level, from which the booster popups open.</summary>
 internal static class LevelPopups
 {
     private const float SlotWidth = 110, SlotHeight = 126;
 
     public static IEnumerable<Node> Build(VornUICampaign map)
     {
-        var (shields, robots) = (new PopupBuyShield(), new PopupBuyTransform());
         var popup = map.PopupLevelSelected = new PopupLevelSelected
         {
-            PopupBuyShield = map.PopupBuyShield = Offers(shields, Goods.Shield, "No harm gets through for five seconds.", shields._BuyShield, map._ClosePopupBuyShield),
-            PopupBuyTransform = map.PopupBuyTransform = Offers(robots, Goods.Robot, "Unfolds your fighter into its robot.", robots._BuyTransform, map._ClosePopupBuyTransform),
+            PopupBuyShield = map.PopupBuyShield = BoosterPopups.Shields(map),
+            PopupBuyTransform = map.PopupBuyTransform = BoosterPopups.Robots(map),
         };
         return [Briefing(popup, map), popup.PopupBuyShield, popup.PopupBuyTransform];
     }
@@ -26,7 +24,8 @@ internal static class LevelPopups
         popup.gameobjectRewards =
         [
             .. Enumerable.Range(0, 3).Select(slot =>
-                Card("", Accent.Cyan, Icon(null, 70).Giving(out popup.iconRewards[slot]), out popup.txtRewards[slot], SlotWidth, SlotHeight)),
+                Card("", Accent.Cyan, Icon(null, 70).Giving(out popup.iconRewards[slot]),
+                    out popup.txtRewards[slot], SlotWidth, SlotHeight)),
             Card("", Accent.Gold, Icon(Goods.Gold.Picture, 64), out popup.txtRewards[3], SlotWidth, SlotHeight),
             Card("", Accent.Violet, Icon(Goods.Gems.Picture, 60), out popup.txtRewards[4], SlotWidth, SlotHeight),
         ];
@@ -50,19 +49,4 @@ internal static class LevelPopups
         Icon(booster.Picture, 62),
         Backed("ui/count", 54, 34, Text(out count, Lettering.Number.Sized(22), 46), none = Icon("icons/add", 22)).At(36, -42),
         Text(booster.Name, Lettering.Quiet).At(0, -80));
-
-    private static Widget Offers(PopupBuyBooster shop, Goods booster, string what, Action<int> buy, Action close)
-    {
-        (shop.ItemBoughtHide, shop.ItemBoughtGemHide) = (RewardPopup.Floating(booster), RewardPopup.Floating(Goods.Gems));
-        Widget Offer((int Amount, int Gems) offer, int id)
-        {
-            var column = Column(14,
-                Card("", booster.Accent, Icon(booster.Picture, 110), out var amount, 220, 200),
-                Button.Price($"Offer {id}", Goods.Gems.Picture, out var price, () => buy(id), 220));
-            shop.Offers.Add(new BoosterOffer(offer.Amount, offer.Gems, amount, price));
-            return column;
-        }
-
-        return Popup(booster.Name.ToUpperInvariant(), Column(24, Paragraph(what, 500), Row(24, [.. ShopOffers.BoosterBundles.Select(Offer)])), close).With(shop);
-    }
 }

@@ -1,30 +1,31 @@
 namespace Game.Screens;
 
-/// <summary>One offer of boosters for gems, and the widgets that show it.</summary>
-/// <param name="AmountLabel">Also where the gain floats up from.</param>
-/// <param name="PriceLabel">Also where the spending floats up from.</param>
-public sealed record BoosterOffer(int Amount, int Gems, Label AmountLabel, Label PriceLabel);
-
-/// <summary>Sells a booster for gems, and stays open for more.</summary>
+/// <summary>Sells a booster for gems in two offers, and stays open for more. Its lists have one entry for each offer.</summary>
 public abstract class PopupBuyBooster : Screen
 {
-    public List<BoosterOffer> Offers = [];
+    /// <summary>The prices of the two offers.</summary>
+    public Label? txtGift1, txtGift2;
 
-    /// <summary>The floating labels of the gain and of the spending.</summary>
-    public Template<VornItemsBuyed>? ItemBoughtHide, ItemBoughtGemHide;
+    /// <summary>The floating label of the spending, and where it starts.</summary>
+    public Template<VornItemsBuyed>? ItemBoughtGemHide;
 
-    public void Init()
+    public Node[] posSpawnItemGemHide = [];
+
+    public abstract void Init();
+
+    protected void ShowOffers(List<int> prices, List<int> amounts, Label? txtAmount1, Label? txtAmount2)
     {
-        foreach (var offer in Offers) (offer.PriceLabel.Text, offer.AmountLabel.Text) = (offer.Gems.Grouped, $"+{offer.Amount}");
+        txtGift1?.Text = prices[0].Grouped;
+        txtGift2?.Text = prices[1].Grouped;
+        txtAmount1?.Text = $"+{amounts[0]}";
+        txtAmount2?.Text = $"+{amounts[1]}";
     }
 
-    protected void Buy(int id, Action<int> addToStock)
+    protected bool TryBuy(int id, List<int> prices)
     {
-        var offer = Offers[id];
-        if (!TryPay(offer.Gems, isGem: true, isShopSingle: true)) return;
-        ItemBoughtHide.Float(offer.Amount, offer.AmountLabel.Node);
-        ItemBoughtGemHide.Float(-offer.Gems, offer.PriceLabel.Node);
-        addToStock(Math.Abs(offer.Amount));
+        if (!TryPay(prices[id], isGem: true, isShopSingle: true)) return false;
+        ItemBoughtGemHide.Float(-prices[id], posSpawnItemGemHide[id]);
+        return true;
     }
 
     protected override void OnEnable() => Init();
@@ -32,10 +33,34 @@ public abstract class PopupBuyBooster : Screen
 
 public sealed class PopupBuyShield : PopupBuyBooster
 {
-    public void _BuyShield(int id) => Buy(id, Manager.SumShield);
+    public List<int> GemBuy = [], ShieldsBuy = [];
+    public Label? txtNumberShield1, txtNumberShield2;
+    public Template<VornItemsBuyed>? ItemBoughtShieldHide;
+    public Node[] posSpawnItemShieldHide = [];
+
+    public override void Init() => ShowOffers(GemBuy, ShieldsBuy, txtNumberShield1, txtNumberShield2);
+
+    public void _BuyShield(int id)
+    {
+        if (!TryBuy(id, GemBuy)) return;
+        ItemBoughtShieldHide.Float(ShieldsBuy[id], posSpawnItemShieldHide[id]);
+        Manager.SumShield(Math.Abs(ShieldsBuy[id]));
+    }
 }
 
 public sealed class PopupBuyTransform : PopupBuyBooster
 {
-    public void _BuyTransform(int id) => Buy(id, Manager.SumTransform);
+    public List<int> GemsBuy = [], TransformsBuy = [];
+    public Label? txtTransform1, txtTransform2;
+    public Template<VornItemsBuyed>? ItemBoughtTransformHide;
+    public Node[] posSpawnItemTransformHide = [];
+
+    public override void Init() => ShowOffers(GemsBuy, TransformsBuy, txtTransform1, txtTransform2);
+
+    public void _BuyTransform(int id)
+    {
+        if (!TryBuy(id, GemsBuy)) return;
+        ItemBoughtTransformHide.Float(TransformsBuy[id], posSpawnItemTransformHide[id]);
+        Manager.SumTransform(Math.Abs(TransformsBuy[id]));
+    }
 }
