@@ -7,9 +7,6 @@ namespace Content.Foes;
 /// <summary>The kinds of wave enemy. Their figures are those of the first level.</summary>
 public static class Enemies
 {
-    public static readonly Template<Projectile> PinkOrb = Bullet("orb-pink", 0.09f, stock: 24);
-    public static readonly Template<Projectile> OrangeNeedle = Bullet("needle-orange", 0.07f, stock: 16);
-
     public static readonly Template Dart = new("Dart", () => Foe(
         new GameEnemy1
         {
@@ -24,7 +21,7 @@ public static class Enemies
         var rule = new GameEnemy2
         {
             initHP = 150, initDEF = 8, initDMG = 18, initSPD = 2,
-            initProjectile = PinkOrb, initW_DMG = 9, initW_SPD = 3.4f, initW_FR = 2.2f, ATKClip = "foe/shot2",
+            initProjectile = EnemyShots.PinkBall, initW_DMG = 9, initW_SPD = 3.4f, initW_FR = 2.2f, ATKClip = "foe/shot2",
             initCoinRate = 90, initCoinDropMin = 5, initCoinDropMax = 14, initBuffRate = 2, initBoxRate = 1.2f, initGemRate = 3,
             FireDirection = Part("Guns").Holding(Muzzle(0, -0.36f, Down)),
         };
@@ -37,7 +34,7 @@ public static class Enemies
         var rule = new GameEnemy3
         {
             initHP = 700, initDEF = 16, initDMG = 28, initSPD = 1.1f, isVibrateCamera = true,
-            initProjectile = OrangeNeedle, initW_DMG = 11, initW_SPD = 4, initW_FR = 1.5f, ATKClip = "foe/shot1",
+            initProjectile = EnemyShots.OrangeBolt, initW_DMG = 11, initW_SPD = 4, initW_FR = 1.5f, ATKClip = "foe/shot1",
             initCoinRate = 100, initCoinDropMin = 18, initCoinDropMax = 39, initBuffRate = 8, initBoxRate = 6, initGemRate = 10,
             FireDirection = Part("Guns").Holding(Muzzle(-0.49f, -0.5f, Down), Muzzle(0.49f, -0.5f, Down)),
         };

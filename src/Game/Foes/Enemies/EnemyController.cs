@@ -11,6 +11,9 @@ public abstract partial class EnemyController : Component, IStunnable
     [Optional] public GameAnimationEnemy? myAnim;
     [Optional] public GameChangeColorSkeleton? myColorSkeleton;
 
+    /// <summary>Shown just before an attack that is too quick to dodge unannounced.</summary>
+    [Optional] public Node? warningSign;
+
     /// <summary>Seconds before this copy of its row starts. Kinds that move by themselves count it down.</summary>
     protected float timeDelay;
 
@@ -26,13 +29,23 @@ public abstract partial class EnemyController : Component, IStunnable
 
     protected static GameManagers Manager => GameManagers.Instance;
 
+    /// <summary>The craft that was spawned last. A craft that is down still tells where it fell.</summary>
+    protected static Node? Target => Manager.tfPlayer;
+
+    /// <summary>The unit vector towards the craft; down when there is no such way.</summary>
+    protected Vector3 ToTarget => (Target?.Position - Node.Position)?.XY.Unit is { } way && way != Vector2.Zero ? way.XY0 : -Vector3.UnitY;
+
+    protected virtual Vector3 DriftDirection => Node.Right;
+
     /// <summary>Starts a life, with the stats of a campaign level.</summary>
     public virtual void Init(int lvl, bool isMoveRandom)
     {
         (IsStartMove, IsMoveRandom, IsAttack) = (false, isMoveRandom, false);
         myInformation = GetInformation(lvl);
         myHealth?.Init(myInformation.InitHP, myInformation.InitDEF, isTakeDamage: true);
-        myAnim?.SetTimeScale(0);
+        myAnim?.SetIdle();
+        myAnim?.SetTimeScale(myPathMover is null ? 1 : 0);
+        warningSign?.Hide();
     }
 
     public void SetPathMove(WaypointPath? path, float time)
@@ -69,7 +82,7 @@ public abstract partial class EnemyController : Component, IStunnable
     }
 
     /// <summary>Leaves play, once.</summary>
-    public void DestroyThis(bool isKill)
+    public virtual void DestroyThis(bool isKill)
     {
         if (!Node.IsActive) return;
         StopAttack();
@@ -81,11 +94,20 @@ public abstract partial class EnemyController : Component, IStunnable
 
     protected static void GetFireDirection(Node? target, List<Node> result) => result.AddRange(GunPoints.Below(target));
 
+    protected void MoveDown() => Node.AddPositionY(-myInformation.InitSPD * Time.Delta);
+
+    protected void MoveTarget(Node target) =>
+        Node.Position = Maths.MoveTowards(Node.Position, target.Position, myInformation.InitSPD * Time.Delta);
+
     /// <summary>Its start delay is over, and it has set off along its path.</summary>
     protected virtual void OnPathStarted() => StartAttack();
 
     /// <summary>It has reached the end of its path, and is not to drift.</summary>
     protected virtual void EndEventMovePath() => DestroyThis(isKill: false);
+
+    protected virtual void OnDriftStarted()
+    {
+    }
 
     protected virtual void OnColliderTakeDamage(Collider other, CanTakeDamage target)
     {
@@ -125,12 +147,13 @@ public abstract partial class EnemyController : Component, IStunnable
     {
         Node.TurnShortestTo(Node.Position.Y <= 0 ? Dice.Play.Range(0, 180) : Dice.Play.Range(-180, 0), 1);
         IsStartMove = true;
+        OnDriftStarted();
     }
 
     private void MoveRandom()
     {
         if (!IsStartMove) return;
         if (Manager.CheckOutCamera(Node.Position, 0.5f)) SetDie();
-        else Node.Position += Node.Right * myPathMover!.speed * Time.Delta;
+        else Node.Position += DriftDirection * myPathMover!.speed * Time.Delta;
     }
 }

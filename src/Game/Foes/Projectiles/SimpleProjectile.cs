@@ -13,13 +13,11 @@ public class SimpleProjectile : Projectile
     /// <summary>How far outside the view it may go.</summary>
     protected virtual float ViewMargin => 0.5f;
 
-    public void DestroyThis(bool useEffect)
-    {
-        if (useEffect) DestroyEffect.SpawnInBattle(Node.Position);
-        this.Recycle();
-    }
+    public void DestroyThis(bool useEffect) => Vanish(useEffect ? DestroyEffect : null);
 
     protected virtual void Move() => Node.Position += Direction * Speed * Time.Delta;
+
+    protected virtual void Expire() => DestroyThis(useEffect: false);
 
     protected void Hurt(CanTakeDamage target)
     {
@@ -31,7 +29,7 @@ public class SimpleProjectile : Projectile
     {
         if (Manager.CheckOutCamera(Node.Position, ViewMargin)) DestroyThis(useEffect: false);
         else if (timeDelay > 0) timeDelay -= Time.Delta;
-        else if (curTimeToLive.RunsOut()) DestroyThis(useEffect: false);
+        else if (curTimeToLive.RunsOut()) Expire();
         else Move();
     }
 
