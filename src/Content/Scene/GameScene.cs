@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Content.Dialogs;
 using Content.DevScenes;
+using Content.Dialogs;
 using Content.Screens;
 using UserLogin;
 

@@ -4,9 +4,16 @@ using System.Runtime.InteropServices;
 namespace Desktop;
 
 /// <summary>Premultiplied texels on their way to a texture. They lie outside the managed heap, which would keep their room.</summary>
-internal sealed unsafe class Picture(int width, int height) : IDisposable
+internal sealed unsafe partial class Picture(int width, int height) : IDisposable
 {
     private uint* texels = (uint*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+
+    // Left to itself, Linux's allocator learns to keep freed blocks of a picture's size, and textures are such blocks too.
+    static Picture()
+    {
+        const int ReturnBlocksAbove = -3;
+        if (OperatingSystem.IsLinux()) TuneAllocator(ReturnBlocksAbove, 256 * 1024);
+    }
 
     public int Width => width;
     public int Height => height;
@@ -28,6 +35,9 @@ internal sealed unsafe class Picture(int width, int height) : IDisposable
         NativeMemory.Free(texels);
         texels = null;
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int TuneAllocator(int setting, int value);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Picture Halved()

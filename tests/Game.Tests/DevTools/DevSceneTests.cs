@@ -22,8 +22,9 @@ public sealed class DevSceneTests
     [Fact]
     public void The_test_battle_can_be_played_to_its_victory()
     {
-        using var game = Open("battle").Tap("Launch/PLAY");
-        game.Manager.IsHackImmortal = true;
+        const string OneDart = """{ "Wave": [{ "Enemy": [{ "EnemyPrefab": "Dart", "Path": "dive" }] }] }""";
+        using var game = Play.New(new PlayOptions { DeveloperScene = "battle", Prepare = world => world.Assets.Replace("Level/Level1.json", OneDart) });
+        game.Tap("Launch/PLAY");
         Assert.False(game.IsShown("Launch"));
         game.UntilVictory();
         Assert.Equal(0, game.Manager.GetLevelCampaign());
