@@ -49,7 +49,7 @@ public static class Medusa
             shield = Ornament("boss2-shield"), effectHeal = Ornament("boss2-heal").With(Effects.Sounding("boss5/revival")).Hidden(),
 
             DirATK1 = [Muzzle(0, 0, Down), Muzzle(0, 0, Down)], clipATK1 = "boss2/attack1", volumeATK1 = 0.7f, timeDelayATK1 = 0,
-            WeaponsATK1 = [new(Swell, Number: 1, first.Heavy, SPD: 4.6f, FR: 2.1f), new(Swell, 1, second.Heavy, 5, 1.3f)],
+            WeaponsATK1 = [new(Swell, Number: 1, first.Hit, SPD: 4.6f, FR: 2.1f), new(Swell, 1, second.Hit, 5, 1.3f)],
 
             DirATK2 = Pair(1.69f, -1.12f, splay: -8), clipATK2 = "boss2/attack2", timeDelayATK2 = 2,
             WeaponsATK2 = [new(Cluster, Number: 1, first.Heavy, SPD: 1.9f, FR: 1.7f), new(Cluster, 1, second.Heavy, 2, 2.7f)],

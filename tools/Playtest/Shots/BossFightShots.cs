@@ -74,7 +74,7 @@ public static class BossFightShots
         }
     }
 
-    // The craft cannot be hurt, and holds its fire once it has dented the bar.
+    // The craft cannot be hurt, and the bar starts dented.
     private static Play Fight(int boss, int difficulty)
     {
         var game = Play.BossFight(boss, difficulty, new PlayOptions { Seed = boss });
