@@ -48,13 +48,14 @@ public sealed class HangarTutorialTests
         for (var taps = 0; taps < 11; taps++)
         {
             using var game = Play.AtMenu(Untaught).Tap("Battle/UPGRADE");
-            for (var i = 0; i < taps; i++) (game.Screens.IsHintShown ? game : game.Tap("Tabs/BATTLE")).Tap("Hint");
+            for (var i = 0; i < taps; i++) AtNextHint(game).Tap("Hint");
 
             game.Restart().Tap("Home/Play");
             if (Keys.GetUpgradeFighterTutorial() == 0) Follow(game.Tap("Battle/UPGRADE"), Upgrade);
-            Follow(game.Screens.IsHintShown ? game : game.Tap("Tabs/BATTLE"), Wingman);
+            Follow(AtNextHint(game), Wingman);
 
-            Assert.Equal((0, -1, 1), (game.Manager.GetChildFighterLeft(), game.Manager.GetChildFighterRight(), Keys.GetEquippedChildFighterTutorial()));
+            Assert.Equal((0, -1), (game.Manager.GetChildFighterLeft(), game.Manager.GetChildFighterRight()));
+            Assert.Equal(1, Keys.GetEquippedChildFighterTutorial());
             game.Tap("CAMPAIGN");
         }
     }
@@ -66,6 +67,8 @@ public sealed class HangarTutorialTests
         Follow(game, Wingman);
         Assert.Equal((-1, 0), (game.Manager.GetChildFighterLeft(), game.Manager.GetChildFighterRight()));
     }
+
+    private static Play AtNextHint(Play game) => game.Screens.IsHintShown ? game : game.Tap("Tabs/BATTLE");
 
     /// <summary>Taps each hint until the tutorial closes, and counts them.</summary>
     private static int Follow(Play game, string tutorial)
