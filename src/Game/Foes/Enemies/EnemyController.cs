@@ -11,6 +11,9 @@ public abstract partial class EnemyController : Component, IStunnable
     [Optional] public GameAnimationEnemy? myAnim;
     [Optional] public GameChangeColorSkeleton? myColorSkeleton;
 
+    /// <summary>Shown just before an attack that is too quick to dodge unannounced.</summary>
+    [Optional] public Node? warningSign;
+
     /// <summary>Seconds before this copy of its row starts. Kinds that move by themselves count it down.</summary>
     protected float timeDelay;
 
@@ -24,7 +27,18 @@ public abstract partial class EnemyController : Component, IStunnable
 
     protected PathMover? myPathMover { get; private set; }
 
+    /// <summary>Turns it towards the craft.</summary>
+    protected GameRotateTarget? rotateTarget { get; private set; }
+
     protected static GameManagers Manager => GameManagers.Instance;
+
+    /// <summary>The craft that was spawned last. A craft that is down still tells where it fell.</summary>
+    protected static Node? Target => Manager.tfPlayer;
+
+    /// <summary>The unit vector towards the craft; down when there is no such way.</summary>
+    protected Vector3 ToTarget => (Target?.Position - Node.Position)?.XY.Unit is { } way && way != Vector2.Zero ? way.XY0 : -Vector3.UnitY;
+
+    protected virtual Vector3 DriftDirection => Node.Right;
 
     /// <summary>Starts a life, with the stats of a campaign level.</summary>
     public virtual void Init(int lvl, bool isMoveRandom)
@@ -32,7 +46,10 @@ public abstract partial class EnemyController : Component, IStunnable
         (IsStartMove, IsMoveRandom, IsAttack) = (false, isMoveRandom, false);
         myInformation = GetInformation(lvl);
         myHealth?.Init(myInformation.InitHP, myInformation.InitDEF, isTakeDamage: true);
-        myAnim?.SetTimeScale(0);
+        myAnim?.SetIdle();
+        myAnim?.SetTimeScale(myPathMover is null ? 1 : 0);
+        warningSign?.Hide();
+        rotateTarget?.IsRun = true;
     }
 
     public void SetPathMove(WaypointPath? path, float time)
@@ -81,6 +98,11 @@ public abstract partial class EnemyController : Component, IStunnable
 
     protected static void GetFireDirection(Node? target, List<Node> result) => result.AddRange(GunPoints.Below(target));
 
+    protected void MoveDown() => Node.AddPositionY(-myInformation.InitSPD * Time.Delta);
+
+    protected void MoveTarget(Node target) =>
+        Node.Position = Maths.MoveTowards(Node.Position, target.Position, myInformation.InitSPD * Time.Delta);
+
     /// <summary>Its start delay is over, and it has set off along its path.</summary>
     protected virtual void OnPathStarted() => StartAttack();
 
@@ -93,7 +115,8 @@ public abstract partial class EnemyController : Component, IStunnable
         if (DieWhenImpact) SetDie();
     }
 
-    protected override void OnCreate() => (myHealth, myPathMover) = (Node.Get<Health>(), Node.Get<PathMover>());
+    protected override void OnCreate() =>
+        (myHealth, myPathMover, rotateTarget) = (Node.Get<Health>(), Node.Get<PathMover>(), Node.Get<GameRotateTarget>());
 
     protected override void OnFrame() => MoveRandom();
 
@@ -120,17 +143,18 @@ public abstract partial class EnemyController : Component, IStunnable
         else EndEventMovePath();
     }
 
-    // It heads for the other half of the view.
+    // It heads for the other half of the view. It drifts the way it faces, so one that went on aiming would never leave.
     private void SetMoveRandom()
     {
         Node.TurnShortestTo(Node.Position.Y <= 0 ? Dice.Play.Range(0, 180) : Dice.Play.Range(-180, 0), 1);
         IsStartMove = true;
+        rotateTarget?.IsRun = false;
     }
 
     private void MoveRandom()
     {
         if (!IsStartMove) return;
         if (Manager.CheckOutCamera(Node.Position, 0.5f)) SetDie();
-        else Node.Position += Node.Right * myPathMover!.speed * Time.Delta;
+        else Node.Position += DriftDirection * myPathMover!.speed * Time.Delta;
     }
 }

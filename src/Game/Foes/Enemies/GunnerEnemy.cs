@@ -1,19 +1,19 @@
 namespace Game.Foes;
 
-/// <summary>An enemy that fires on a timer while it is in view. Its first shot comes after half a period.</summary>
+/// <summary>An enemy that fires on a timer while it is in view.</summary>
 public abstract class GunnerEnemy : StunnableEnemy
 {
-    private float fireRate;
+    /// <summary>Seconds until the next shot.</summary>
+    protected float fireRate;
 
-    protected WeaponInformation Gun => myInformation.Weapon;
+    /// <summary>The share of a period that passes before the first shot.</summary>
+    protected virtual float FirstShotAt => 0.5f;
 
     public override void Init(int lvl, bool isMoveRandom)
     {
         base.Init(lvl, isMoveRandom);
-        fireRate = Gun.InitFR / 2;
+        fireRate = Gun.InitFR * FirstShotAt;
     }
-
-    protected static void PlayShot(Clip? clip, Node at) => Manager.PlayAudioFire(clip, 1, 0, at.Position);
 
     protected abstract void Fire();
 
@@ -21,9 +21,6 @@ public abstract class GunnerEnemy : StunnableEnemy
     {
         if (IsAttack && fireRate.ComesRound(Gun.InitFR)) Fire();
     }
-
-    /// <summary>One of the gun's bullets, along the right of the muzzle.</summary>
-    protected void FireFrom(Node muzzle) => Gun.Projectile.Fire(muzzle, muzzle.Right, Gun.InitDMG, Gun.InitSPD, Node);
 
     protected override void Act()
     {

@@ -3,9 +3,20 @@ namespace Game.Foes;
 /// <summary>An enemy that a stun keeps from acting for a while.</summary>
 public abstract class StunnableEnemy : EnemyController
 {
+    /// <summary>Shown for as long as a stun lasts.</summary>
+    [Optional] public Node? stunEffect;
+
     private float timeLockMove;
 
-    public bool isLockMove { get; private set; }
+    public bool isLockMove
+    {
+        get;
+        private set
+        {
+            field = value;
+            stunEffect?.Show(value);
+        }
+    }
 
     /// <summary>A stun also holds it on its path.</summary>
     protected virtual bool StunHoldsPath => true;

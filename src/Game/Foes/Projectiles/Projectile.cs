@@ -24,6 +24,12 @@ public abstract class Projectile : Component
     public virtual void Initialize(int damage, float speed, Vector2 dir, Node? owner, float timeDelay) =>
         (Damage, Speed, Direction, Owner, this.timeDelay) = (damage, speed, dir.XY0, owner, timeDelay);
 
+    protected void Vanish(Template? effect)
+    {
+        effect.SpawnInBattle(Node.Position);
+        this.Recycle();
+    }
+
     protected virtual void OnColliderOwner()
     {
     }

@@ -13,11 +13,7 @@ public class SimpleProjectile : Projectile
     /// <summary>How far outside the view it may go.</summary>
     protected virtual float ViewMargin => 0.5f;
 
-    public void DestroyThis(bool useEffect)
-    {
-        if (useEffect) DestroyEffect.SpawnInBattle(Node.Position);
-        this.Recycle();
-    }
+    public void DestroyThis(bool useEffect) => Vanish(useEffect ? DestroyEffect : null);
 
     protected virtual void Move() => Node.Position += Direction * Speed * Time.Delta;
 
