@@ -32,13 +32,7 @@ public static class EnemyShots
     public static readonly Template MissileBlast = Effects.Blast("Missile blast", 0.42f, Palette.Bullet2, "foe/explode-small", stock: 4);
 
     /// <summary>Leaves along the right of its launch point.</summary>
-    public static readonly Template<GameHomingMissile> Missile = new("Missile", () => Shot(0.09f, new GameHomingMissile
-    {
-        ColliderMask = Craft, EffectBom = MissileBlast, directionChild = DIRECTION.UP, DefaultInforBullet = new(10, 3.2f, 70, 5),
-    })
-        .With(new Body(), new ViewWatcher(0.8f))
-        .Holding(Part("Picture").Holding(Part("Trail").At(0, -0.3f).With(Smoke(0.22f)), Part("Missile").With(new SpriteView("shots/missile")))))
-    { Stock = 12 };
+    public static readonly Template<GameHomingMissile> Missile = Homing("Missile", DIRECTION.RIGHT, life: 5, stock: 12);
 
     public static readonly Template<GameBulletHelix> Helix = new("Helix", () => Shot(0.09f, new GameBulletHelix
     {
@@ -57,6 +51,17 @@ public static class EnemyShots
     public static Template<VornYarvBullet> Pattern(string sprite, float radius, int stock) => new($"Pattern {sprite}", () =>
         Shot(radius, new VornYarvBullet { colliderMask = Craft, TimeToLive = 14, DestroyEffect = Effects.FoeHit, ClipVaCham = HitSound })
             .With(new SpriteView($"shots/{sprite}")))
+    { Stock = stock };
+
+    /// <param name="direction">The way it leaves when it is not turned.</param>
+    /// <param name="margin">How far outside the view it may turn.</param>
+    public static Template<GameHomingMissile> Homing(string name, DIRECTION direction, float life, int stock, float margin = 0.8f) => new(name, () =>
+        Shot(0.09f, new GameHomingMissile
+        {
+            ColliderMask = Craft, EffectBom = MissileBlast, direction = direction, directionChild = DIRECTION.UP, DefaultInforBullet = new(10, 3.2f, 70, life),
+        })
+        .With(new Body(), new ViewWatcher(margin))
+        .Holding(Part("Picture").Holding(Part("Trail").At(0, -0.3f).With(Smoke(0.22f)), Part("Missile").With(new SpriteView("shots/missile")))))
     { Stock = stock };
 
     /// <summary>A beam that shines down from a point of its shooter, to which its node is to be given. It turns with that parent.</summary>

@@ -11,11 +11,15 @@ public static class Layers
 
     public const int Magnet = 3, Aura = 4, PlayerShot = 5, Foe = 6, FoeShield = 7, FoeShot = 8, Pickup = 9;
 
+    /// <summary>Where the second boss takes its orbs back in, so that foes need not meet each other.</summary>
+    public const int Brood = 10;
+
     public static void Introduce(Physics physics)
     {
         physics.LetMeet(Craft, Foe, FoeShot);
         physics.LetMeet(PlayerShot, Foe, FoeShield);
         physics.LetMeet(Aura, Foe);
+        physics.LetMeet(Brood, Foe);
         physics.LetMeet(Pickup, Magnet, Collector);
     }
 }
@@ -24,6 +28,7 @@ public static class Layers
 public static class Depth
 {
     public const int Backdrop = -20, Scenery = -10, PlayerShots = 10, Foes = 20, Craft = 30, Effects = 40, Pickups = 45, Bars = 50, FoeShots = 60;
+    public const int Warnings = 25, BossBar = 90;
     public const int Screens = 100, OverScreens = 110, Dialogs = 1000, Sheets = 10_000;
 }
 

@@ -26,6 +26,7 @@ public static class Lettering
     public static readonly TextStyle Number = new(Heavy, 30, Colour.White) { Outline = Palette.Void, OutlineWidth = 1.5f };
     public static readonly TextStyle Gold = Number.In(Colour.Hex(0xFFE07A));
     public static readonly TextStyle Accent = new(Heavy, 22, Palette.Ice);
+    public static readonly TextStyle Menace = new(Heavy, 19, Colour.Hex(0xFFDCE4)) { Outline = Palette.Void, OutlineWidth = 1.5f, Spacing = 1.5f };
     public static readonly TextStyle Body = new(Book, 26, Colour.Hex(0xD5E4F8)) { LineHeight = 1.35f };
     public static readonly TextStyle Caption = new(Bold, 18, Palette.Hull);
     public static readonly TextStyle Quiet = new(Book, 20, Palette.TextDim);

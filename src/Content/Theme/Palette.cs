@@ -27,6 +27,10 @@ public static class Palette
 
     /// <summary>Brighter than white, which a rig draws as a flash.</summary>
     public static readonly Colour HitFlash = new(1.75f, 1.6f, 1.6f);
+    public static readonly Colour BossFlash = new(1.28f, 1.22f, 1.22f);
+
+    /// <summary>The crystal of each boss.</summary>
+    public static readonly Colour[] Bosses = [Colour.Hex(0xFFC821), Colour.Hex(0x7FEA35), Colour.Hex(0xFF7A1A), Colour.Hex(0xFF3564), Colour.Hex(0xBC5CFF)];
 
     /// <summary>C to SSS.</summary>
     public static readonly Colour[] Ranks = [Colour.Hex(0xC3D2E8), Fighter2, Player, Colour.Hex(0xC896FF), Coin, Colour.Hex(0xFF6B8B)];

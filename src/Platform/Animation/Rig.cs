@@ -6,6 +6,7 @@ public sealed class Rig(RigData data) : Visual
 {
     private const float CrossFade = 0.1f;
 
+    private (int Bone, Node Node)[] turnedBones = [];
     private Playing current;
     private Playing fading;
     private float fadeLeft;
@@ -50,6 +51,13 @@ public sealed class Rig(RigData data) : Visual
     }
 
     public void SetSkin(string name) => skin = data.Skins.GetValueOrDefault(name, skin!);
+
+    /// <summary>From now on the bone is turned, on top of its animation, as far as the node is turned in its parent.</summary>
+    public void TurnBoneWith(string bone, Node node)
+    {
+        var index = Array.FindIndex(data.Bones, each => each.Name == bone);
+        turnedBones = index >= 0 ? [.. turnedBones, (index, node)] : throw new ArgumentException($"{data.Name} has no bone {bone}.");
+    }
 
     protected override void OnCreate()
     {
@@ -120,6 +128,7 @@ public sealed class Rig(RigData data) : Visual
         }
 
         data.Ambient?.Apply(ambientTime % data.Ambient.Duration, poses, layered: true);
+        foreach (var (bone, node) in turnedBones) poses[bone].Angle += node.LocalAngle;
     }
 
     private record struct Playing(RigAnimation? Animation, bool Loops, float Time)

@@ -14,7 +14,7 @@ public class GameSetupAnimation : RigDriver
         if (name is not null && Rig?.Current != name) Rig?.Play(name, loop);
     }
 
-    public void SetDie() => SetAnimation(Die, loop: false);
+    public virtual void SetDie() => SetAnimation(Die, loop: false);
 
     public void SetFlipX(bool value) => Rig?.FlipX = value;
 

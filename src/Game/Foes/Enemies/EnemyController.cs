@@ -86,7 +86,7 @@ public abstract partial class EnemyController : Component, IStunnable
     }
 
     /// <summary>Leaves play, once.</summary>
-    public void DestroyThis(bool isKill)
+    public virtual void DestroyThis(bool isKill)
     {
         if (!Node.IsActive) return;
         StopAttack();

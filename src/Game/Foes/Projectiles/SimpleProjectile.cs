@@ -17,6 +17,8 @@ public class SimpleProjectile : Projectile
 
     protected virtual void Move() => Node.Position += Direction * Speed * Time.Delta;
 
+    protected virtual void Expire() => DestroyThis(useEffect: false);
+
     protected void Hurt(CanTakeDamage target)
     {
         target.TakeDamage(Damage, Node, null);
@@ -27,7 +29,7 @@ public class SimpleProjectile : Projectile
     {
         if (Manager.CheckOutCamera(Node.Position, ViewMargin)) DestroyThis(useEffect: false);
         else if (timeDelay > 0) timeDelay -= Time.Delta;
-        else if (curTimeToLive.RunsOut()) DestroyThis(useEffect: false);
+        else if (curTimeToLive.RunsOut()) Expire();
         else Move();
     }
 

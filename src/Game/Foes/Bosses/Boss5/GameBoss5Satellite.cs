@@ -1,0 +1,129 @@
+namespace Game.Foes;
+
+/// <summary>Circles the last boss upright, and scatters bullets downwards. Destroyed, it waits as a wreck to be revived.</summary>
+public sealed class GameBoss5Satellite : Component
+{
+    public GameBoss5? myParent;
+
+    /// <summary>Degrees from the x axis between which it fires.</summary>
+    public float AngleMin, AngleMax;
+
+    public Template<Projectile>? W_Projectile;
+    public SatelliteAnimation? myAnim;
+    public GameChangeColorSkeleton? myChangeColor;
+    public IReadOnlyList<Node> Shields = [];
+
+    /// <summary>Shown while it is being revived.</summary>
+    public Node? effectHeal, laze;
+
+    public Clip? ClipRevival, ClipATK;
+
+    private WeaponBoss5ATK1 stats = null!;
+    private bool IsAttack;
+    private float fireRate;
+    private float currentPercentHP;
+
+    public GameBoss5SatelliteHealth myHealth { get; private set; } = null!;
+    public bool IsDie { get; private set; }
+    public bool IsRevival { get; private set; }
+
+    public void Init(WeaponBoss5ATK1 row)
+    {
+        Show();
+        stats = row;
+        StopAttack();
+        Restore(takesDamage: false);
+    }
+
+    public void SetTakeDamage(bool value) => myHealth.IsTakeDamage = value;
+
+    public void StartAttack() => IsAttack = true;
+
+    public void StopAttack() => IsAttack = false;
+
+    public void Hit() => myChangeColor?.SetHitColor();
+
+    public void SetDie()
+    {
+        IsDie = true;
+        Disarm();
+        myAnim?.SetDie();
+        myParent?.AddSatelliteDie(this);
+        myParent?.RevivalSatellite();
+    }
+
+    /// <summary>It goes for good, with its boss.</summary>
+    public void SetDeath()
+    {
+        Disarm();
+        laze?.Hide();
+        myHealth.Death();
+        Hide();
+    }
+
+    public void StartRevival() => SetReviving(true);
+
+    protected override void OnCreate() => myHealth = Node.Get<GameBoss5SatelliteHealth>()!;
+
+    protected override void OnFrame()
+    {
+        if (myParent is not { IsDie: false } boss) return;
+        Node.Angle = 0;
+        if (IsRevival) Revival(boss);
+        else if (IsAttack && boss.IsAttack1 && fireRate.ComesRound(stats.W_FR)) Attack();
+    }
+
+    private void Attack()
+    {
+        GameManagers.Instance.PlayAudioFire(ClipATK, 1, 0, Node.Position);
+        myAnim?.SetAttack();
+        for (var i = 0; i < stats.W_Number; i++) W_Projectile.Fire(Node, RandomDirection(), stats.W_DMG, stats.W_SPD, Node);
+    }
+
+    private Vector3 RandomDirection() => Downwards.Between(AngleMin, AngleMax);
+
+    private void Revival(GameBoss5 boss)
+    {
+        if (currentPercentHP < 100)
+        {
+            currentPercentHP = MathF.Min(100, currentPercentHP + 100 / stats.TimeRevival * Time.Delta);
+            myHealth.SetBarHealth(currentPercentHP);
+            return;
+        }
+
+        GameManagers.Instance.PlayAudioFire(ClipRevival, 1, 0, Node.Position);
+        Restore(takesDamage: true);
+        StartAttack();
+        boss.SetAudioSatelliteHeal(false);
+        boss.RemoveSatelliteDie(this);
+        boss.RevivalSatellite();
+    }
+
+    private void Restore(bool takesDamage)
+    {
+        (IsDie, currentPercentHP, fireRate) = (false, 0, stats.W_FR);
+        SetReviving(false);
+        SetSolid(true);
+        myHealth.SatelliteHealthInit(stats.HP, stats.DEF, takesDamage, stats.HPHeal, stats.HealRate);
+        myAnim?.SetIdle();
+    }
+
+    private void Disarm()
+    {
+        StopAttack();
+        SetSolid(false);
+    }
+
+    private void SetSolid(bool solid)
+    {
+        Node.Get<Collider>()?.Enabled = solid;
+        foreach (var shield in Shields) shield.Show(solid);
+    }
+
+    private void SetReviving(bool reviving)
+    {
+        IsRevival = reviving;
+        effectHeal?.Show(reviving);
+        laze?.Show(reviving);
+    }
+}
