@@ -40,6 +40,7 @@ public static class GameScene
             .. RewardScreens.Build(screens),
             .. ShopScreens.Build(screens),
             TopBar.Build(screens),
+            .. HangarScreens.Popups(screens),
             HomeScreen.Build(screens),
             HudScreen.Build(screens),
             BossBanner.Build(screens),

@@ -3,7 +3,7 @@ namespace Content.Tables;
 /// <summary>What craft cost, what experience is worth, and what boxes hold. The tables by level are in assets/data.</summary>
 public static class Economy
 {
-    public static List<SetupBuy> FighterPrices => [new("Halcyon", Gold: 5000, Gem: 0), new("Paladin", Gold: 0, Gem: 1500)];
+    public static List<SetupBuy> FighterPrices => [new("Halcyon", Gold: 5000, Gem: 100), new("Paladin", Gold: 120_000, Gem: 1500)];
 
     public static List<SetupBuy> WingmanPrices =>
     [

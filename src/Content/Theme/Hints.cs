@@ -4,18 +4,20 @@ public static partial class Pieces
 {
     /// <summary>A hidden step of a tutorial: everything is dark but one widget, and a tap on that is the step's own button.</summary>
     /// <param name="target">The name of a shown widget, or names on the way down to it: "Menu/CAMPAIGN".</param>
-    public static Widget Hint(string name, string text, string target, Action tapped)
+    /// <param name="picture">Stands beside the words.</param>
+    public static Widget Hint(string name, string text, string target, Action tapped, Widget? picture = null) => Spotlit(
+        name, Bubble(text, picture), target, Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).Holding(Hand()));
+
+    /// <summary>A hint that lays anything over its target.</summary>
+    public static Widget Spotlit(string name, Widget words, string target, Widget hole)
     {
-        var spotlight = new Spotlight(target)
-        {
-            Hole = Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).Holding(Hand()),
-            Bubble = Box("Bubble", Bubble(text)),
-        };
+        var spotlight = new Spotlight(target) { Hole = hole, Bubble = Box("Bubble", words) };
         return Layer(name, [.. spotlight.Shades, spotlight.Hole, spotlight.Bubble]).With(spotlight).Solid().FadingIn().Hidden();
     }
 
     /// <summary>What a tutorial says.</summary>
-    public static Widget Bubble(string text) => Framed("ui/bubble", 36, 28, Paragraph(text, 480)).PoppingIn(0.1f);
+    public static Widget Bubble(string text, Widget? picture = null) =>
+        Framed("ui/bubble", 36, 28, picture is null ? Paragraph(text, 480) : Row(24, picture, Paragraph(text, 380).Aligned(Edge.Left))).PoppingIn(0.1f);
 
     /// <summary>A hand that taps at the middle of whatever holds it.</summary>
     public static Widget Hand() => Box("Hand", Box("Tap", Picture("ui/hand").At(40, -56)).Bobbing(8, 0.4f)).On(Edge.Centre);

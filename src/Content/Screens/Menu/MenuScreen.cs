@@ -8,7 +8,7 @@ internal static class MenuScreen
         var menu = screens.UIMenu = new VornUIMenu { UITaskBar = new VornUITaskBar() };
         menu.UIScroll = new Carousel(
             RankPage.Build(menu),
-            HangarScreens.FighterShopPage(menu),
+            FighterShopPage.Build(menu),
             BattlePage.Build(menu, screens),
             ShopScreens.MenuPage(menu),
             RewardScreens.TaskPage(menu));
