@@ -11,7 +11,12 @@ for system in "$@"; do
   name=Quarzel-$system
   rm -rf "artifacts/publish/$name" "artifacts/publish/$name".{zip,tar.gz}
   dotnet publish src/Desktop --configuration Release --runtime "$system" --self-contained --verbosity quiet \
-    -p:PublishReadyToRun=true -p:CopyOutputSymbolsToPublishDirectory=false --output "artifacts/publish/$name"
+    -p:PublishReadyToRun=true -p:PublishSingleFile=true -p:EnableCompressionInSingleFile=true \
+    -p:CopyOutputSymbolsToPublishDirectory=false --output "artifacts/publish/$name"
+
+  # The game has its own mixer, so the OpenAL that MonoGame brings is never loaded.
+  rm -f "artifacts/publish/$name"/*openal*
+  cp THIRD-PARTY-NOTICES.md "artifacts/publish/$name"
 
   # A tar file keeps the mark that lets the program be run.
   if [[ $system == win-* ]]; then

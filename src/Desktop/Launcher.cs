@@ -6,6 +6,9 @@ namespace Desktop;
 /// <summary>Runs a scene as a program: from the command line to the last write of the player's progress.</summary>
 public static class Launcher
 {
+    /// <summary>Logged when the player first sees the game.</summary>
+    public const string FirstPictureLine = "The first picture is on the screen.";
+
     /// <param name="buildScene">Is given the world and the name of the developers' scene that was asked for.</param>
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Action<World, string?> buildScene)

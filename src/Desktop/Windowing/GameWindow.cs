@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 
 namespace Desktop;
@@ -15,6 +16,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private readonly Renderer renderer;
     private readonly WindowEvents events;
     private readonly DrawList list = new();
+    private long? lastPicture;
     private bool isPaused;
     private bool isClosing;
 
@@ -79,6 +81,14 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
 
         renderer.Draw(list, Surface.Width, Surface.Height);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (lastPicture is { } last) world.RealFrameSeconds = (float)Stopwatch.GetElapsedTime(last).TotalSeconds;
+        else Log.Info(Launcher.FirstPictureLine);
+        lastPicture = Stopwatch.GetTimestamp();
     }
 
     protected override void Dispose(bool disposing)
