@@ -7,7 +7,7 @@ namespace Content.Screens;
 internal static class FighterScreen
 {
     private const int ListLength = 11, BoxSlots = 5;
-    private const float ListCard = 100;
+    private const float ListCard = 112;
 
     private static readonly Accent[] RankAccents = [Accent.Cyan, Accent.Green, Accent.Cyan, Accent.Violet, Accent.Gold, Accent.Gold];
 
@@ -31,10 +31,10 @@ internal static class FighterScreen
     {
         screen.Fighters = [.. screen.iconFighters.Select(rig => Forms(screen, rig))];
         var craft = Box("Craft", screen.Fighters);
-        var dots = Row(8, Icon(screen.DotOn, 20), Icon(screen.DotOff, 20));
+        var dots = Row(8, Icon(screen.DotOn, 26), Icon(screen.DotOff, 26));
         screen.Dots = [.. dots.GetAllBelow<Image>()];
         return Box("Stage",
-            Bay(craft, dots.At(0, -366), LevelUp(out screen.LevelUp, craft)),
+            Bay(0.9f, craft, Backed("ui/ribbon", 104, 38, dots).At(0, -380), LevelUp(out screen.LevelUp, craft)),
             List(screen),
             Column(24, RankMedal(out screen.factorFighters!.Medal), screen.iconUpLevel = UpgradeMark().Sized(44, 44)).Docked(Edge.TopRight, 0, 4));
     }
@@ -66,13 +66,13 @@ internal static class FighterScreen
     private static Widget ListButton(int index)
     {
         var button = new ButtonSelectFighter { Index = index, BGRanks = [.. RankAccents.Select(CardSkin)], iconFighter = new Portrait() };
-        var small = Lettering.Number.Sized(19);
-        return CraftCard($"Fighter {index + 1}", Accent.Grey, button._Click, ListCard, ListCard + 10, out button.iconSelected,
+        var small = Lettering.Number.Sized(18);
+        return CraftCard($"Fighter {index + 1}", Accent.Grey, button._Click, ListCard, ListCard, out button.iconSelected,
             button.iconDefault = Layer("Free", Skin(CardSkin(Accent.Grey)), Icon("icons/fighters", 52).Tinted(Palette.Steel).Faded(0.6f)),
             button.iconLock = Icon("icons/lock", 40),
-            Box("Portrait").Scaled(0.5f).At(0, 16).With(button.iconFighter),
-            button.iconLevel = Foot(ListCard, Row(4, Text("Lv.", Lettering.Accent.Sized(18)), Text(out button.txtLevel, small))),
-            button.iconRank = Text(out button.txtRank, small).Docked(Edge.TopLeft, 12, 6),
+            Box("Portrait").Scaled(0.52f).At(0, 15).With(button.iconFighter),
+            button.iconLevel = Foot(ListCard, Row(0,
+                button.iconRank = Text(out button.txtRank, small), Space(6), Text("Lv.", Lettering.Accent.Sized(18)), Text(out button.txtLevel, small))),
             button.iconEquipped = Icon("ui/checkbox-on", 28).Docked(Edge.TopRight, 3, 3)).Giving(out button.BG).With(button);
     }
 
@@ -103,10 +103,9 @@ internal static class FighterScreen
     private static Widget Actions(VornUIFighter screen) => Row(Gap,
         screen.btnEquipped = Button.Plain("EQUIP", screen._EquippedClick, width: 224, height: ActionHeight),
         screen.btnSelected = Status("EQUIPPED", 224, ActionHeight),
-        Button.Skinned("LEVEL UP", "ui/button-amber", screen._UpgradeClick, 450, ActionHeight, Row(10,
-                Text("LEVEL UP", Lettering.OnButton.Sized(34)).Giving(out screen.txtLevelUp),
-                Text("MAX LEVEL", Lettering.OnButton.Sized(34)).Giving(out screen.txtLevelMax),
-                screen.iconCoinUp = Icon("icons/coin", 42),
-                Text(out screen.txtCoinUp, Lettering.OnButton)))
-            .Giving(out screen.iconButtonUpgrade).Holding(screen.posSpawnCoinBought = Box("Spent").On(Edge.Top, 100)));
+        PayButton("LEVEL UP", screen._UpgradeClick, 450, ActionHeight, out screen.iconButtonUpgrade,
+            Text("LEVEL UP", Lettering.OnButton).Giving(out screen.txtLevelUp),
+            Text("MAX LEVEL", Lettering.OnButton).Giving(out screen.txtLevelMax),
+            screen.iconCoinUp = Icon("icons/coin", 42),
+            Text(out screen.txtCoinUp, Lettering.OnButton)).Holding(screen.posSpawnCoinBought = Box("Spent").On(Edge.Top, 100)));
 }

@@ -19,7 +19,7 @@ internal static class FighterShopPage
         };
         return Page("FIGHTERS", Deck(
             Box("Stage",
-                Bay(Fighters.All.Select((_, index) => Preview(index, out shop.AnimationFighters[index]))),
+                Bay(0.95f, Fighters.All.Select((_, index) => Preview(index, out shop.AnimationFighters[index]))),
                 shop.UIComingSoon = Framed("ui/bubble", 44, 22, Text("COMING SOON", Lettering.Title.Sized(34)))
                     .PoppingIn().With(new VornUIComingSoon()).On(Edge.Bottom, 0, 60).Hidden()),
             Row(Gap, Enumerable.Range(0, Entries).Select(index => index < Fighters.All.Count ? Entry(shop, index) : Placeholder(shop, index))),
@@ -32,18 +32,24 @@ internal static class FighterShopPage
     {
         var bought = shop.UIFighterBought = new VornUIFighterBoughtInShop { Fighters = [.. Fighters.Previews(2.85f)] };
         return Layer("FighterBought",
-            Shade(),
-            Shade(),
-            Box("Prize", Rays(Palette.Coin.Faded(0.6f), 960), Twinkles(640, 560, Palette.Coin), Showcase(bought.Fighters).PoppingIn()).At(0, 120),
+            Picture("scenes/backdrop").Solid().FadingIn(),
+            Box("Prize", Rays(Palette.Livery.Faded(0.6f), 960), Twinkles(640, 560, Palette.Coin), Showcase(bought.Fighters).PoppingIn()).At(0, 120),
             Backed("ui/banner-blue", 660, 106, Text("NEW FIGHTER", Lettering.Triumph.Sized(66)).At(0, 2)).PoppingIn(0.1f).At(0, 450),
-            Column(28,
+            Late(Column(28,
                 Text(out bought.txtNameFighter, Lettering.Title.Sized(56)),
                 Row(16,
                     Button.Plain("OK", bought._Click, width: 220).OnKey(Key.Escape),
-                    Button.Main("UPGRADE", bought._UpgradeClick, "icons/upgrade"))).FadingIn(0.3f).At(0, -400)).With(bought).Hidden();
+                    Button.Main("UPGRADE", bought._UpgradeClick, "icons/upgrade")))).At(0, -400)).With(bought).Hidden();
     }
 
-    private static Widget Preview(int index, out GameAnimationFighterInShop preview) => Figure(Fighters.RigOf(index), 2.5f).With(preview = new()
+    /// <summary>Comes in after a moment and takes no tap before, so that a double click on a price does not pass through to it.</summary>
+    private static Widget Late(Widget widget) => widget.Playing(_ =>
+    {
+        widget.IsTouchable = false;
+        return widget.FadeTo(1, 0.2f).From(0).After(0.35f).OnComplete(() => widget.IsTouchable = true);
+    });
+
+    private static Widget Preview(int index, out GameAnimationFighterInShop preview) => Figure(Fighters.RigOf(index), 2.6f).At(0, -28).With(preview = new()
     {
         Idle = "menu1", Robot = "robot", IdleToRobot = "to-robot", RobotToIdle = "to-fighter",
         EventEndStartRobot = "robot-end", EventEndRobot = "fighter-end", TimeIdle = 4, TimeRobot = 3,

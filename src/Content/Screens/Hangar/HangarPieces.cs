@@ -28,7 +28,7 @@ internal static class HangarPieces
         Column(Gap, [stage.Sized(PanelWidth, 0).Growing(), .. panels, Space(Gap)]).Filling();
 
     /// <summary>The pad and what hovers over it, as large as the stage allows.</summary>
-    public static Widget Bay(params IEnumerable<Node> figures) => Box("Bay", Showcase(figures).At(0, 92)).With(new FitsStage());
+    public static Widget Bay(float largest, params IEnumerable<Node> figures) => Box("Bay", Showcase(figures).At(0, 92)).With(new FitsStage(largest));
 
     /// <summary>The burst over a craft that has grown.</summary>
     public static Widget LevelUp(out LevelUpShow show, Node craft)
@@ -47,7 +47,7 @@ internal static class HangarPieces
     /// <summary>A stat: its icon, name and bar, and its figures at the right.</summary>
     public static Widget Stat(string name, Sprite icon, Sprite colour, out StatBar bar, Widget figures)
     {
-        const float width = 290, height = 24;
+        const float width = 300, height = 24;
         bar = new StatBar();
         var gauge = Bar(out bar.Current, colour, width, height, segments: 10).With(bar);
         return Box(name,
@@ -96,17 +96,41 @@ internal static class HangarPieces
     public static Widget Status(string words, float width, float height) =>
         Well(width, height - 8, Row(10, Icon("icons/check", 28).Tinted(Palette.Fighter2), Text(words, Lettering.Accent.Sized(24).In(Palette.Fighter2))));
 
-    /// <summary>A hand that points without blocking anything.</summary>
-    public static Widget Nudge(float x, float y) => Box("Nudge", Hand()).On(Edge.BottomRight, x, y).With(new YieldsToTutorials()).Hidden();
-
-    private sealed class FitsStage : Component
+    /// <summary>A button that pays, with a caption that suits whichever skin its screen gives it.</summary>
+    public static Widget PayButton(string name, Action clicked, float width, float height, out Image skin, params IEnumerable<Node> caption)
     {
-        private const float Height = 650, Largest = 1.05f;
+        var button = Button.Skinned(name, "ui/button-amber", clicked, width, height, Row(10, caption)).Giving(out skin);
+        return button.With(new CaptionSuitsSkin(skin, [.. button.GetAllBelow<Label>()]));
+    }
+
+    /// <summary>A hand that points at a button without blocking anything.</summary>
+    public static Widget Nudge() => Nudge(Hand()).On(Edge.Right, -34, 14);
+
+    public static Widget Nudge(Widget pointer) => Box("Nudge", pointer).With(new YieldsToTutorials()).Hidden();
+
+    private sealed class CaptionSuitsSkin(Image skin, Label[] caption) : Component
+    {
+        private static readonly Sprite Amber = "ui/button-amber";
+        private static readonly TextStyle Dark = Lettering.OnAmber.Sized(32), Light = Lettering.OnButton.Sized(32);
+
+        private Sprite? suited;
+
+        protected override void OnAnimate()
+        {
+            if (suited == skin.Sprite) return;
+            suited = skin.Sprite;
+            foreach (var label in caption) label.Style = suited == Amber ? Dark : Light;
+        }
+    }
+
+    private sealed class FitsStage(float largest) : Component
+    {
+        private const float Height = 650;
 
         protected override void OnAnimate()
         {
             Node.GetAbove<Canvas>()?.Arrange();
-            Node.Scaled(MathF.Min(Largest, ((Widget)Node.Parent!).Size.Y / Height));
+            Node.Scaled(MathF.Min(largest, ((Widget)Node.Parent!).Size.Y / Height));
         }
     }
 

@@ -35,6 +35,7 @@ internal static class HangarTutorials
     {
         var tutorial = screens.UIChildFighterEquippedTutorial = new VornUIChildFighterEquippedTutorial();
         var sides = Box("Sides",
+            Skin("ui/selection").Breathing(0.45f, 0.5f),
             tutorial.btnLeft = Side("Hint", Edge.Left, tutorial._LeftEquippedClick, out tutorial.LeftHand),
             tutorial.btnRight = Side("Other Hint", Edge.Right, tutorial._RightEquippedClick, out tutorial.RightHand));
 

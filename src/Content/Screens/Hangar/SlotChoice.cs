@@ -32,7 +32,7 @@ internal static class SlotChoice
         return Button.Bare(side, clicked, SlotWidth, SlotHeight,
             Skin("ui/hex-slot"),
             slot.equipped = Layer("Chosen", Skin("ui/hex-selected"), Icon("ui/checkbox-on", 40).On(Edge.TopRight, -16, -34)).PoppingIn(),
-            Icon("icons/add", 26).Tinted(Palette.Edge),
+            Icon("icons/add", 30).Tinted(Palette.Ice),
             Box("Portrait").Scaled(1.8f).At(0, 10).With(slot.iconChildFighter),
             slot.iconLock = Icon("icons/lock", 56),
             Tag(side, 100).On(Edge.Bottom, 0, 6)).With(slot);

@@ -21,6 +21,7 @@ public sealed partial class VornUIFighter
         {
             Fill(buttonFighterEquipped, Manager.GetFighterEquipped());
             buttonFighterEquipped.SetSelected(true);
+            buttonFighterEquipped.Node.GetAbove<ScrollView>()?.Offset = 0;
             slots--;
         }
 

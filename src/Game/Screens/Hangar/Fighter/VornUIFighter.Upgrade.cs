@@ -84,6 +84,11 @@ public sealed partial class VornUIFighter
 
     public void SetTextGoldUpgrade(int gold) => txtCoinUp?.Text = gold > 0 ? gold.Grouped : "0";
 
+    /// <summary>The button needs nothing beyond its look and its price.</summary>
+    public void SetButtonUpgrade()
+    {
+    }
+
     public void SetButtonUpgradeState(bool state) => iconButtonUpgrade?.Sprite = state ? sprOnButtonUpgrade : sprOffButtonUpgrade;
 
     /// <param name="state">It has been used, or nothing is left to choose.</param>

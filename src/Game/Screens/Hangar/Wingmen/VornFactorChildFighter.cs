@@ -12,8 +12,8 @@ public sealed class VornFactorChildFighter : Screen
     public Label? txtName, txtRankCurrent, txtLevelCurrent, txtATKCurrent, txtRankUp, txtLevelUp, txtATKUp;
     public StatBar? BarLevel, BarATK;
 
-    /// <summary>Stands in the empty panel.</summary>
-    public Node? NothingSelected;
+    /// <summary>What stands in for a wingman while none is selected.</summary>
+    public Node[] NothingSelected = [];
 
     public void Init()
     {
@@ -47,6 +47,6 @@ public sealed class VornFactorChildFighter : Screen
     private void ShowCaptions(bool state)
     {
         foreach (var caption in new[] { txtShowRank, txtShowLevel, txtShowATK }) caption?.Show(state);
-        NothingSelected?.Show(!state);
+        foreach (var standIn in NothingSelected) standIn.Show(!state);
     }
 }
