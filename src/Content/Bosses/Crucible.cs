@@ -77,8 +77,8 @@ public static class Crucible
         rig.TurnBoneWith("turret", turret);
         rig.TurnBoneWith("wheel", wheel);
 
-        // One round is time for one burning of the beams.
-        var patrol = Patrol(11, (-0.9f, 0.1f), (0, 0.25f), (0.9f, 0.1f)).Calling(rule.StartAttack4, 0);
+        // One round is time for one burning of the beams. The walls come just before its end: a new round would undo their pause.
+        var patrol = Patrol(11, (-0.9f, 0.1f), (0, 0.25f), (0.9f, 0.1f), (0.15f, 0)).Calling(rule.StartAttack4, 4);
         return Assemble(rule, animation, rig, "CINDER CRUCIBLE", BossEffects.Finales[2], patrol, rule.StartMove2)
             .With(Collider.Box(4, 2).Shifted(0, 0.05f), Collider.Circle(0.45f).Shifted(0, -1.05f), rule.AudioWarningAttack3, rule.AudioAttack3)
             .Holding(rule.shield, turret, rule.DirATK2, wheel, rule.attack3Warning)
