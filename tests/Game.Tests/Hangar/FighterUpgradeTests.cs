@@ -53,7 +53,8 @@ public sealed class FighterUpgradeTests
     [Fact]
     public void Boxes_paid_for_while_they_were_still_appearing_do_not_stay_in_their_slots()
     {
-        using var game = InHangar(Saves.Rich.WithBoxes(5)).Tap("Hangar/Boxes").TapTiles(0, 1, 2, 3, 4).Tap("Picker/OK").Tap("Hangar/LEVEL UP").Wait(2);
+        using var game = InHangar(Saves.Rich.WithBoxes(5))
+            .Tap("Hangar/Boxes").TapTiles(0, 1, 2, 3, 4).Tap("Picker/OK").Tap("Hangar/LEVEL UP").Wait(2);
         Assert.All(game.Screens.UIFighter!.ImagesExpBox, slot => Assert.Equal(0, slot.Node.LocalScale.X));
     }
 
@@ -91,7 +92,8 @@ public sealed class FighterUpgradeTests
     [Fact]
     public void A_fighter_at_its_highest_level_takes_no_more_boxes()
     {
-        using var game = InHangar(Saves.Rich.WithBoxes(9).Owning(new Vector4(0, 0, 199, 0))).Tap("Hangar/Boxes").Tap("Hangar/AUTO").Tap("Hangar/LEVEL UP");
+        using var game = InHangar(Saves.Rich.WithBoxes(9).Owning(new Vector4(0, 0, 199, 0)))
+            .Tap("Hangar/Boxes").Tap("Hangar/AUTO").Tap("Hangar/LEVEL UP");
         Assert.Equal(9, game.Manager.GetAllExpBox());
         Assert.Contains("Level max", game.Texts("Hangar"));
     }

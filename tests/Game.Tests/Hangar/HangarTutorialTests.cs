@@ -54,7 +54,8 @@ public sealed class HangarTutorialTests
             if (Keys.GetUpgradeFighterTutorial() == 0) Follow(game.Tap("Battle/UPGRADE"), Upgrade);
             Follow(AtNextHint(game), Wingman);
 
-            Assert.Equal((0, -1, 1), (game.Manager.GetChildFighterLeft(), game.Manager.GetChildFighterRight(), Keys.GetEquippedChildFighterTutorial()));
+            Assert.Equal((0, -1), (game.Manager.GetChildFighterLeft(), game.Manager.GetChildFighterRight()));
+            Assert.Equal(1, Keys.GetEquippedChildFighterTutorial());
             game.Tap("CAMPAIGN");
         }
     }

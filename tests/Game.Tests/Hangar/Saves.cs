@@ -7,7 +7,8 @@ internal static class Saves
 
     extension(PlayOptions options)
     {
-        public PlayOptions Owning(params Vector4[] fighters) => options with { Save = options.Save + (store => store.SetVector4List("Fighters", fighters)) };
+        public PlayOptions Owning(params Vector4[] fighters) =>
+            options with { Save = options.Save + (store => store.SetVector4List("Fighters", fighters)) };
 
         /// <summary>These numbers of the smallest kinds of box, and none of the others.</summary>
         public PlayOptions WithBoxes(params int[] counts) =>

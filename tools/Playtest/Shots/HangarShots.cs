@@ -29,7 +29,8 @@ public static class HangarShots
         snap("hangar-wingmen-none");
         game.Tap("Wingman 1").Wait(1.3f);
         snap("hangar-wingmen-buy");
-        game.Tap("Wingmen/Pay").Wait(2).Tap("Wingmen/EQUIP").Tap("SlotChoice/OK").Tap("Wingman 5").Tap("Wingmen/Pay").Wait(2).Tap("Wingmen/EQUIP").Wait(1);
+        game.Tap("Wingmen/Pay").Wait(2).Tap("Wingmen/EQUIP").Tap("SlotChoice/OK")
+            .Tap("Wingman 5").Tap("Wingmen/Pay").Wait(2).Tap("Wingmen/EQUIP").Wait(1);
         snap("hangar-wingmen-slots");
         game.Tap("SlotChoice/OK").Tap("Wingmen/Pay").Wait(0.6f);
         snap("hangar-wingmen-level-up");
@@ -65,5 +66,6 @@ public static class HangarShots
         }
     }
 
-    private static PlayOptions Owning(params Vector4[] fighters) => Rich with { Save = Rich.Save + (store => store.SetVector4List("Fighters", fighters)) };
+    private static PlayOptions Owning(params Vector4[] fighters) =>
+        Rich with { Save = Rich.Save + (store => store.SetVector4List("Fighters", fighters)) };
 }

@@ -11,8 +11,11 @@ public static class BoxPicker
     {
         var picker = screens.UIExpBox = new VornUIExperienceBox
         {
-            iconBox = [.. Goods.ExperiencePictures], expBoxPrefab = Tile, heightAdd = TileHeight + TileGap,
-            sprOnAutoSelect = "ui/button-green", sprOffAutoSelect = "ui/button-grey",
+            iconBox = [.. Goods.ExperiencePictures],
+            expBoxPrefab = Tile,
+            heightAdd = TileHeight + TileGap,
+            sprOnAutoSelect = "ui/button-green",
+            sprOffAutoSelect = "ui/button-grey",
         };
         picker.expParent = Box("Boxes").With(new Stack(Axes.Y, TileGap) { Hugs = Axes.None, Align = Edge.Top, Padding = new Vector2(0, TileGap) });
         return Popup("EXPERIENCE", Column(16,
@@ -36,8 +39,10 @@ public static class BoxPicker
             Box("Art", Glow(Palette.Edge.Faded(0.45f), 130), Icon(null, 104).Giving(out tile.iconBox)).On(Edge.Left, 76),
             LeftColumn(10,
                 Text(out tile.txtName, Lettering.Number),
-                Row(12, Text(out tile.txtExp, Lettering.Accent, 160).Aligned(Edge.Left), Text(out tile.txtGold, Lettering.Gold.Sized(22)))).Docked(Edge.Left, 150),
+                Row(12, Text(out tile.txtExp, Lettering.Accent, 160).Aligned(Edge.Left), Text(out tile.txtGold, Lettering.Gold.Sized(22))))
+                    .Docked(Edge.Left, 150),
             Icon("ui/checkbox", 52).On(Edge.Right, -54),
-            tile.tick = Layer("Tick", Skin("ui/selection").Filling(-5, -5), Icon("ui/checkbox-on", 52).PoppingIn().On(Edge.Right, -54)).Hidden()).With(tile);
+            tile.tick = Layer("Tick",
+                Skin("ui/selection").Filling(-5, -5), Icon("ui/checkbox-on", 52).PoppingIn().On(Edge.Right, -54)).Hidden()).With(tile);
     }
 }

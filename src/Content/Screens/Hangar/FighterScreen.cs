@@ -18,9 +18,12 @@ internal static class FighterScreen
             factorFighters = new VornFactorFighters(),
             iconFighters = [.. Fighters.All.Select((_, index) => Fighters.RigOf(index))],
             IconExpBoxs = [.. Goods.ExperiencePictures],
-            DotOn = "ui/dot-on", DotOff = "ui/dot",
-            sprOnButtonUpgrade = "ui/button-amber", sprOffButtonUpgrade = "ui/button-grey",
-            sprOnAutoSelect = "ui/button-green", sprOffAutoSelect = "ui/button-grey",
+            DotOn = "ui/dot-on",
+            DotOff = "ui/dot",
+            sprOnButtonUpgrade = "ui/button-amber",
+            sprOffButtonUpgrade = "ui/button-grey",
+            sprOnAutoSelect = "ui/button-green",
+            sprOffAutoSelect = "ui/button-grey",
             coinBought = RewardPopup.Floating(Goods.Gold),
         };
         return FullScreen("HANGAR", screen._BackClick, Deck(Stage(screen), Stats(screen.factorFighters), Experience(screen), Actions(screen)))
@@ -72,7 +75,8 @@ internal static class FighterScreen
             button.iconLock = Icon("icons/lock", 40),
             Box("Portrait").Scaled(0.52f).At(0, 15).With(button.iconFighter),
             button.iconLevel = Foot(ListCard, Row(0,
-                button.iconRank = Text(out button.txtRank, small), Space(6), Text("Lv.", Lettering.Accent.Sized(18)), Text(out button.txtLevel, small))),
+                button.iconRank = Text(out button.txtRank, small), Space(6),
+                Text("Lv.", Lettering.Accent.Sized(18)), Text(out button.txtLevel, small))),
             button.iconEquipped = Icon("ui/checkbox-on", 28).Docked(Edge.TopRight, 3, 3)).Giving(out button.BG).With(button);
     }
 
@@ -97,7 +101,8 @@ internal static class FighterScreen
                     .Holding(Text(out screen.txtExp, Lettering.OnButton.Sized(22)))),
             Row(12,
                 Button.Bare("Boxes", screen._SelectExpBox, 472, 88, slots),
-                Button.Buy("AUTO", screen._AutoSelectExpBox, width: 140).Giving(out screen.btnAutoSelect).Wearing(screen.iconSelectExpWarning = Alert()))));
+                Button.Buy("AUTO", screen._AutoSelectExpBox, width: 140).Giving(out screen.btnAutoSelect)
+                    .Wearing(screen.iconSelectExpWarning = Alert()))));
     }
 
     private static Widget Actions(VornUIFighter screen) => Row(Gap,

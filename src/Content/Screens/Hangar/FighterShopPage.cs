@@ -15,7 +15,8 @@ internal static class FighterShopPage
         {
             AnimationFighters = new GameAnimationFighterInShop[Fighters.All.Count],
             buttonFighters = new ButtonFighterInShop[Fighters.All.Count],
-            goldBought = RewardPopup.Floating(Goods.Gold), gemBought = RewardPopup.Floating(Goods.Gems),
+            goldBought = RewardPopup.Floating(Goods.Gold),
+            gemBought = RewardPopup.Floating(Goods.Gems),
         };
         return Page("FIGHTERS", Deck(
             Box("Stage",
@@ -49,16 +50,24 @@ internal static class FighterShopPage
         return widget.FadeTo(1, 0.2f).From(0).After(0.35f).OnComplete(() => widget.IsTouchable = true);
     });
 
-    private static Widget Preview(int index, out GameAnimationFighterInShop preview) => Figure(Fighters.RigOf(index), 2.6f).At(0, -28).With(preview = new()
-    {
-        Idle = "menu1", Robot = "robot", IdleToRobot = "to-robot", RobotToIdle = "to-fighter",
-        EventEndStartRobot = "robot-end", EventEndRobot = "fighter-end", TimeIdle = 4, TimeRobot = 3,
-    });
+    private static Widget Preview(int index, out GameAnimationFighterInShop preview) =>
+        Figure(Fighters.RigOf(index), 2.6f).At(0, -28).With(preview = new()
+        {
+            Idle = "menu1",
+            Robot = "robot",
+            IdleToRobot = "to-robot",
+            RobotToIdle = "to-fighter",
+            EventEndStartRobot = "robot-end",
+            EventEndRobot = "fighter-end",
+            TimeIdle = 4,
+            TimeRobot = 3,
+        });
 
     private static Widget Entry(VornUIFighterShop shop, int index)
     {
         var entry = shop.buttonFighters[index] = new ButtonFighterInShop();
-        return CraftCard($"Fighter {index}", index == 0 ? Accent.Cyan : Accent.Gold, () => shop._FighterClick(index), EntryWidth, EntryHeight, out entry.iconSelect,
+        return CraftCard($"Fighter {index}", index == 0 ? Accent.Cyan : Accent.Gold, () => shop._FighterClick(index),
+            EntryWidth, EntryHeight, out entry.iconSelect,
             Figure(Fighters.RigOf(index), 0.62f).At(0, 14),
             Foot(EntryWidth, Text(Fighters.All[index].Prototype.nameFighter, Lettering.Caption))).With(entry);
     }

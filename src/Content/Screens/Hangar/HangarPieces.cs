@@ -9,18 +9,39 @@ internal static class HangarPieces
 
     private static readonly ParticleStyle Shockwave = new("fx/ring")
     {
-        Burst = 1, Life = 0.7f, Size = 0.5f, Growth = 7, Colour = Colour.White, EndColour = Palette.Coin, Fade = (0, 0.8f), Additive = true,
+        Burst = 1,
+        Life = 0.7f,
+        Size = 0.5f,
+        Growth = 7,
+        Colour = Colour.White,
+        EndColour = Palette.Coin,
+        Fade = (0, 0.8f),
+        Additive = true,
     };
 
     private static readonly ParticleStyle Stars = new("fx/star")
     {
-        Burst = 36, Life = (0.6f, 1.3f), Distance = 50, Speed = (300, 1000), Drag = 3.5f, Size = (0.5f, 1.3f), EndColour = Palette.Coin, Additive = true,
+        Burst = 36,
+        Life = (0.6f, 1.3f),
+        Distance = 50,
+        Speed = (300, 1000),
+        Drag = 3.5f,
+        Size = (0.5f, 1.3f),
+        EndColour = Palette.Coin,
+        Additive = true,
     };
 
     private static readonly ParticleStyle Updraught = new("fx/streak")
     {
-        Burst = 26, Life = (0.5f, 1), Area = new Vector2(360, 160), Direction = 90, Speed = (350, 800), Size = (0.7f, 1.6f),
-        Colour = Palette.Coin, Fade = (0.15f, 0.6f), Additive = true,
+        Burst = 26,
+        Life = (0.5f, 1),
+        Area = new Vector2(360, 160),
+        Direction = 90,
+        Speed = (350, 800),
+        Size = (0.7f, 1.6f),
+        Colour = Palette.Coin,
+        Fade = (0.15f, 0.6f),
+        Additive = true,
     };
 
     /// <summary>A stage that takes the height which the panels below it leave.</summary>
@@ -86,7 +107,8 @@ internal static class HangarPieces
         Row(22, facts).Docked(Edge.Right)).Sized(InnerWidth, 50);
 
     /// <summary>A card of a list of craft, which glows while it is the selected one.</summary>
-    public static Widget CraftCard(string name, Accent accent, Action clicked, float width, float height, out Node selection, params IEnumerable<Node> looks) =>
+    public static Widget CraftCard(
+        string name, Accent accent, Action clicked, float width, float height, out Node selection, params IEnumerable<Node> looks) =>
         Button.Bare(name, clicked, width, height, [Skin(CardSkin(accent)), .. looks, selection = Skin("ui/selection").Filling(-5, -5)]);
 
     /// <summary>The dark foot of a card.</summary>
@@ -94,7 +116,8 @@ internal static class HangarPieces
 
     /// <summary>A state that stands where a button would.</summary>
     public static Widget Status(string words, float width, float height) =>
-        Well(width, height - 8, Row(10, Icon("icons/check", 28).Tinted(Palette.Fighter2), Text(words, Lettering.Accent.Sized(24).In(Palette.Fighter2))));
+        Well(width, height - 8, Row(10,
+            Icon("icons/check", 28).Tinted(Palette.Fighter2), Text(words, Lettering.Accent.Sized(24).In(Palette.Fighter2))));
 
     /// <summary>A button that pays, with a caption that suits whichever skin its screen gives it.</summary>
     public static Widget PayButton(string name, Action clicked, float width, float height, out Image skin, params IEnumerable<Node> caption)

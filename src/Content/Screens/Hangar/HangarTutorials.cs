@@ -20,8 +20,10 @@ internal static class HangarTutorials
 
         return Layer("UpgradeTutorial",
             tutorial.UIMenu = Hint("ToMenu", "The swarm is growing stronger, and so must you. Back to base!", "Defeat/MENU", tutorial._MenuClick),
-            tutorial.UIFighterUpgrade = Hint("ToHangar", "Take your fighter to the hangar for an upgrade.", "Battle/UPGRADE", tutorial._FighterUpgradeClick, fighter),
-            tutorial.PopupSelectExp = Hint("ToPicker", "Fighters level up on experience boxes. Tap here to choose some.", "Hangar/Boxes", tutorial._SelectExpBox),
+            tutorial.UIFighterUpgrade =
+                Hint("ToHangar", "Take your fighter to the hangar for an upgrade.", "Battle/UPGRADE", tutorial._FighterUpgradeClick, fighter),
+            tutorial.PopupSelectExp =
+                Hint("ToPicker", "Fighters level up on experience boxes. Tap here to choose some.", "Hangar/Boxes", tutorial._SelectExpBox),
             tutorial.UIExpBox = Layer("Pick",
                 tutorial.ExpBox,
                 tutorial.btnOk = Hint("Confirm", "One is enough for now.", "Picker/OK", tutorial._OkClick)).Hidden(),
@@ -40,13 +42,16 @@ internal static class HangarTutorials
             tutorial.btnRight = Side("Other Hint", Edge.Right, tutorial._RightEquippedClick, out tutorial.RightHand));
 
         return Layer("WingmanTutorial",
-            tutorial.PopupBattle = Hint("ToWingmen", "You need not fly alone. Tap this slot to call a wingman.", "Battle/Left Wingman", tutorial._BattleClick),
-            tutorial.PopupSelectChildFighter = Hint("Select", "This one is yours already. Select it.", "Wingmen/Wingman 0", tutorial._FighterSelectClick),
+            tutorial.PopupBattle =
+                Hint("ToWingmen", "You need not fly alone. Tap this slot to call a wingman.", "Battle/Left Wingman", tutorial._BattleClick),
+            tutorial.PopupSelectChildFighter =
+                Hint("Select", "This one is yours already. Select it.", "Wingmen/Wingman 0", tutorial._FighterSelectClick),
             tutorial.PopupButtonEquipped = Hint("Equip", "Equip it, and it joins every battle.", "Wingmen/EQUIP", tutorial._ButtonEquippedClick),
             tutorial.PopupEquippedLeftRight = Layer("Side",
                 tutorial.SlotsHint = Spotlit("Choose", Bubble("Left or right? Choose its side."), "SlotChoice/Slots", sides),
                 tutorial.btnOK = Hint("Confirm", "Now confirm your choice.", "SlotChoice/OK", tutorial._OkEquippedClick)).Hidden(),
-            tutorial.PopupDoneTutorial = Hint("Done", "Your wingman is ready. Gold makes it hit harder.", "Wingmen/Back", tutorial._DoneTutorialClick))
+            tutorial.PopupDoneTutorial =
+                Hint("Done", "Your wingman is ready. Gold makes it hit harder.", "Wingmen/Back", tutorial._DoneTutorialClick))
             .With(tutorial).Hidden();
     }
 

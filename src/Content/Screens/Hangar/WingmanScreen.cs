@@ -14,8 +14,11 @@ internal static class WingmanScreen
         {
             ChildsFighter = [.. Wingmen.All.Select((wingman, id) => Firing(id, wingman.Prototype))],
             ChildFighterNotifys = new Node[Wingmen.All.Count],
-            sprUpgrade = "ui/button-amber", sprBuy = "ui/button-green", sprLevelMax = "ui/button-grey",
-            goldBought = RewardPopup.Floating(Goods.Gold), gemBought = RewardPopup.Floating(Goods.Gems),
+            sprUpgrade = "ui/button-amber",
+            sprBuy = "ui/button-green",
+            sprLevelMax = "ui/button-grey",
+            goldBought = RewardPopup.Floating(Goods.Gold),
+            gemBought = RewardPopup.Floating(Goods.Gems),
         };
         var craft = Box("Craft", screen.ChildsFighter);
         var hologram = Box("Hologram", Figure(Wingmen.RigOf(0), 4.3f, "idle").Tinted(Palette.Player.Faded(0.4f)).Luminous()).Breathing().At(0, -20);
@@ -30,7 +33,12 @@ internal static class WingmanScreen
     {
         var shot = new ParticleStyle($"shots/player-wing{id}")
         {
-            Rate = 1 / wingman.initFireRate, Life = 0.34f, Direction = 90, Speed = 150, Size = 0.45f, Fade = (0.15f, 0.5f),
+            Rate = 1 / wingman.initFireRate,
+            Life = 0.34f,
+            Direction = 90,
+            Speed = 150,
+            Size = 0.45f,
+            Fade = (0.15f, 0.5f),
         };
         var guns = wingman.GetDirections().Select(gun => Sparks(shot).At(gun.LocalPosition.X * Camera.PixelsPerUnit, 24).Turned(gun.LocalAngle));
         return Box("Wingman", Box("Hover", [.. guns, Figure(Wingmen.RigOf(id), 1, "idle")]).Scaled(4.3f).At(0, -40)).PoppingIn();
@@ -40,9 +48,11 @@ internal static class WingmanScreen
     {
         var entry = new ButtonSelectChildFighter();
         screen.buttonChildsFighter.Add(entry);
-        return CraftCard($"Wingman {id}", AccentOf(wingman.Rarity), () => screen._ButtonSelectFghterClick(id), EntryWidth, EntryHeight, out entry.iconSelected,
+        return CraftCard($"Wingman {id}", AccentOf(wingman.Rarity), () => screen._ButtonSelectFghterClick(id),
+            EntryWidth, EntryHeight, out entry.iconSelected,
             Figure(Wingmen.RigOf(id), 1.3f).At(0, 20),
-            entry.iconLock = Layer("Locked", Skin(CardSkin(Accent.Grey)).Tinted(Palette.Void.Faded(0.4f)), Icon("icons/lock", 32).Docked(Edge.TopRight, 7, 8)),
+            entry.iconLock = Layer("Locked",
+                Skin(CardSkin(Accent.Grey)).Tinted(Palette.Void.Faded(0.4f)), Icon("icons/lock", 32).Docked(Edge.TopRight, 7, 8)),
             Foot(EntryWidth, Text(wingman.Name, Lettering.Caption, EntryWidth - 12)),
             screen.ChildFighterNotifys[id] = Nudge(Picture("ui/arrow", 48, 54).Bobbing(7)).On(Edge.Top, 0, 26))
             .Wearing(entry.equippedLeft = SlotTag("LEFT"), entry.equippedRight = SlotTag("RIGHT")).With(entry);
@@ -69,7 +79,8 @@ internal static class WingmanScreen
             Column(0,
                 NameLine(out stats.txtName, stats.txtShowRank = Captioned("RANK", Change(out stats.txtRankCurrent, out stats.txtRankUp))),
                 Space(6),
-                stats.txtShowLevel = Stat("LV", "icons/upgrade", "ui/bar-cyan", out stats.BarLevel, Change(out stats.txtLevelCurrent, out stats.txtLevelUp, out stats.muiTen)),
+                stats.txtShowLevel = Stat("LV", "icons/upgrade", "ui/bar-cyan", out stats.BarLevel,
+                    Change(out stats.txtLevelCurrent, out stats.txtLevelUp, out stats.muiTen)),
                 stats.txtShowATK = AttackStat(out stats.BarATK, Change(out stats.txtATKCurrent, out stats.txtATKUp))).Docked(Edge.Top, 0, 20),
             invitation,
             Row(Gap,

@@ -46,13 +46,13 @@ internal static class HudScreen
             .Giving(out bar.btnTransform).On(Edge.BottomRight, -78, 100),
         bar.btnWin = Button.Danger("WIN", bar._WinClick, width: 140, height: 64).On(Edge.Bottom, 0, 60)).With(bar).FadingIn();
 
-    // While a use runs, its remaining time burns white on the ring.
+    // While a use runs, the ring is dark for its remaining time.
     private static Widget Booster(Goods booster, Key key, Action used, out Image ring, out Label count, out Node attention) =>
         Button.Bare(booster.Name, used, 112, 112,
             attention = Box("Attention", Glow(Palette.Action, 230).Breathing(0.3f, 0.5f), Icon("map/marker", 156).Spinning(5), BoosterTips.For(booster, key)),
             Skin("ui/booster-back"),
             Skin("ui/booster-ring"),
-            Layer("Running").With(ring = new Image("ui/booster-ring") { FillStyle = FillStyle.Radial, Additive = true }),
+            Layer("Running").With(ring = new Image("ui/booster-ring") { FillStyle = FillStyle.Radial, Tint = Palette.Glass }),
             Icon(booster.Picture, 62),
             Backed("ui/count", 44, 32, Text(out count, Lettering.Number.Sized(24))).At(38, -42),
             Backed("ui/label", 30, 28, Text(key.ToString(), Lettering.Caption.In(Palette.TextDim))).At(-42, 44)).OnKey(key);

@@ -33,14 +33,16 @@ internal static class ResultScreens
         return Layer("Victory",
             win.PopupWin = Layer("Body",
                 Shade(),
-                Rays(Palette.Second, 1000).At(0, 420),
-                Twinkles(700, 320, Palette.Coin).At(0, 460),
-                Panel(PanelWidth, 610,
-                    Column(16, Text(out win.txtLevel, Lettering.Body), Heading("REWARDS")).Docked(Edge.Top, 0, 62),
-                    Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))).At(0, -50)).FadingIn(),
-                Entering(win, Multiplier(win)).At(0, -318),
-                Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter)).At(0, -436)),
-            Title(win, "VICTORY", Lettering.Triumph, "ui/crest-victory", "ui/banner-blue").At(0, 324)).With(win).Hidden();
+                Rays(Palette.Second, 1000).At(0, 380),
+                Twinkles(700, 320, Palette.Coin).At(0, 420),
+                Column(66,
+                    Framed("ui/panel", 48, 66, Column(22,
+                        Text(out win.txtLevel, Lettering.Body),
+                        Heading("REWARDS"),
+                        Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))),
+                        Space(0))).Holding(Entering(win, Multiplier(win)).On(Edge.Bottom, 0, -4)).FadingIn(),
+                    Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter))).Docked(Edge.Top).On(Edge.Centre, 0, 268)),
+            Title(win, "VICTORY", Lettering.Triumph, "ui/crest-victory", "ui/banner-blue").At(0, 284)).With(win).Hidden();
     }
 
     public static Widget Defeat(VornUIPlay hud)

@@ -7,7 +7,8 @@ public sealed record FighterCard(string Name, int Rank, string Letter, Colour Co
     /// <summary>A class without a template has no rank, letter or stats.</summary>
     public static FighterCard Of(int classIndex, int level)
     {
-        if (Controllers.Instance.Heros.ElementAtOrDefault(classIndex)?.Prototype is not { } craft) return new("", -1, "", Colour.White, level, 0, 0, 0);
+        var craft = Controllers.Instance.Heros.ElementAtOrDefault(classIndex)?.Prototype;
+        if (craft is null) return new("", -1, "", Colour.White, level, 0, 0, 0);
         var (manager, rank) = (GameManagers.Instance, craft.GetRankWithLevel(level));
         return new(
             craft.GetNameFighter().Trim(), rank, manager.GetFighterRank(rank), manager.GetRankColor(rank),
