@@ -21,7 +21,7 @@ public static partial class Enemies
     public static readonly Template WeavingTrident = TridentFiring("Weaving Trident", period: 3.2f, () => new YarvSinWaveBulletNwayShot
     {
         _BulletPrefab = EnemyShots.SmallPinkOrb, _BulletNum = 12, _WayNum = 3, _BetweenAngle = 28, _BulletSpeed = 3,
-        _WaveRangeSize = 70, _WaveSpeed = 9, _NextLineDelay = 0.09f,
+        _WaveRangeSize = 64, _WaveSpeed = 16, _NextLineDelay = 0.09f,
     });
 
     public static readonly Template LashingTrident = TridentFiring("Lashing Trident", period: 3, () => new YarvOverTakeNwayShot
@@ -65,7 +65,7 @@ public static partial class Enemies
         var rule = new GameEnemy12
         {
             initHP = 220, initDEF = 10, initDMG = 18, initSPD = 1.6f,
-            initProjectile = EnemyShots.OrangePellet, initW_DMG = 8, initW_SPD = 2.6f, initW_FR = 2.4f, attackClip = "foe/shot1",
+            initProjectile = EnemyShots.OrangeBall, initW_DMG = 8, initW_SPD = 2.6f, initW_FR = 2.4f, attackClip = "foe/shot1",
             Directions = GunRing(5, radius: 0.2f), AngleStart = Down, AttackAngle2 = Down + 36, FireRate2 = 0.45f,
             initCoinRate = 90, initCoinDropMin = 7, initCoinDropMax = 17, initBuffRate = 3, initBoxRate = 1.5f, initGemRate = 4,
         };

@@ -25,7 +25,7 @@ public static class EnemyShots
     /// <summary>The straight bullets of guns.</summary>
     public static readonly Template<Projectile>
         PinkBall = Bullet("orb-pink", 0.09f, stock: 24),
-        OrangePellet = Bullet("orb-orange-small", 0.06f, stock: 48),
+        OrangeBall = Bullet("orb-orange", 0.09f, stock: 48),
         OrangeBolt = Bullet("needle-orange", 0.07f, stock: 32),
         Spine = Bullet("spine", 0.07f, stock: 24);
 
@@ -36,14 +36,14 @@ public static class EnemyShots
 
     public static readonly Template<GameBulletHelix> Helix = new("Helix", () => Shot(0.09f, new GameBulletHelix
     {
-        ColliderMask = Craft, effectDestroy = Effects.FoeHit, TimeToLive = 8, speed = 2.6f, amplitude = 0.42f, omega = 6,
+        ColliderMask = Craft, effectDestroy = Effects.FoeHit, TimeToLive = 8, speed = 3.2f, amplitude = 0.4f, omega = 5,
     })
         .With(Sparkle(Palette.Bullet)).Holding(Part("Picture").With(new SpriteView("shots/helix"))))
     { Stock = 24 };
 
     public static readonly Template<Projectile> Bouncer = new("Bouncer", () =>
         Shot(0.12f, new BulletEnemy7 { ColliderMask = Craft, destroyEffect = Effects.FoeHit, DieClip = HitSound })
-            .With(Sparkle(Palette.Bullet))
+            .With(Sparkle(Palette.Bullet2))
             .Holding(Part("Picture").With(new SpriteView("shots/bouncer"), new GameRotates { ISROTATE = true, speedRotate = -540 })))
     { Stock = 10 };
 
@@ -106,14 +106,15 @@ public static class EnemyShots
 
     /// <summary>The thin line that shows where a beam or a dash is about to go: down from a point.</summary>
     public static Node Sight(float x, float y, float length) =>
-        Lane("shots/beam-sight", 0.16f, tile: 0.64f, length).At(x, y).Breathing(0.45f, 0.09f);
+        Lane("shots/beam-sight", 0.26f, tile: 0.64f, length).At(x, y).Breathing(0.6f, 0.09f);
 
     /// <summary>A strip of a tiling sprite that streams down from its node.</summary>
     public static Node Lane(Sprite sprite, float width, float tile, float length)
     {
-        var line = new Beam(sprite, width) { End = new Vector3(0, -length, 0), Repeats = length / tile };
-        var stream = new TweenPlayer(node => Tween.Value(node, 1, 0, 0.25f, scroll => line.Scroll = scroll).Eased(Ease.Linear).Loops(Tween.Forever));
-        return new Node("Lane") { DrawOrder = Depth.Foes - 1 }.With(line, stream);
+        // The top of a line's sprite is towards its end, so the line is laid from the far end back.
+        var line = new Beam(sprite, width) { End = new Vector3(0, length, 0), Repeats = length / tile };
+        var stream = new TweenPlayer(node => Tween.Value(node, 0, 1, 0.25f, scroll => line.Scroll = scroll).Eased(Ease.Linear).Loops(Tween.Forever));
+        return new Node("Lane") { DrawOrder = Depth.Foes - 1 }.Holding(Part("Line").At(0, -length).With(line, stream));
     }
 
     /// <summary>The trail of something that burns.</summary>

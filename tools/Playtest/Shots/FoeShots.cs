@@ -10,7 +10,7 @@ public static class FoeShots
     [
         ("Dart", [1.6f]), ("Shielded Dart", [0.9f]), ("Pincer", [3.45f]), ("Shielded Pincer", [2.6f]), ("Bulwark", [4]), ("Shielded Bulwark", [4.3f]),
         ("Trident", [4.1f]), ("Weaving Trident", [2.9f]), ("Lashing Trident", [2.3f]), ("Arbalest", [5.2f]), ("Rotor", [2.3f]),
-        ("Kiln", [1.55f, 2.4f]), ("Gantry", [1.3f, 4.5f]), ("Auger", [2, 5.4f]), ("Wraith", [1.5f, 4.4f]), ("Quiver", [3.2f]), ("Lancer", [1.9f, 2.7f]),
+        ("Kiln", [1.55f, 2.4f]), ("Gantry", [1.3f, 4.5f]), ("Auger", [2, 4.95f]), ("Wraith", [1.5f, 4.4f]), ("Quiver", [3.2f]), ("Lancer", [1.9f, 2.7f]),
         ("Gorgon", [5]), ("Bastion", [4]), ("Maelstrom", [5.6f, 6.8f]), ("Arsenal", [4.6f]), ("Stalker", [4.9f, 6]),
     ];
 
