@@ -51,8 +51,8 @@ internal static class Managers
             transformParent = new Node("Battlefield"),
             vibrateCamera = new VibrateCamera(Duration: 0.35f, Strength: 0.12f, Vibrato: 28, Randomness: 90),
             rankColors = Palette.Ranks,
-            TimeOnTutorialTransform = 14,
-            TimeOnTutorialShield = 26,
+            TimeOnTutorialTransform = 15,
+            TimeOnTutorialShield = 30,
 
             BuyFighters = Economy.FighterPrices,
             BuyChildsFighter = Economy.WingmanPrices,

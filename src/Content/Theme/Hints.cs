@@ -6,13 +6,20 @@ public static partial class Pieces
     /// <param name="target">The name of a shown widget, or names on the way down to it: "Menu/CAMPAIGN".</param>
     /// <param name="picture">Stands beside the words.</param>
     public static Widget Hint(string name, string text, string target, Action tapped, Widget? picture = null) => Spotlit(
-        name, Bubble(text, picture), target, Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).Holding(Hand()));
+        name, Bubble(text, picture), target, Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).OnKey(Key.Enter).Holding(Hand()));
 
     /// <summary>A hint that lays anything over its target.</summary>
     public static Widget Spotlit(string name, Widget words, string target, Widget hole)
     {
         var spotlight = new Spotlight(target) { Hole = hole, Bubble = Box("Bubble", words) };
         return Layer(name, [.. spotlight.Shades, spotlight.Hole, spotlight.Bubble]).With(spotlight).Solid().FadingIn().Hidden();
+    }
+
+    /// <summary>Holds a hint back for a moment, so that the player sees what the step before it did.</summary>
+    public static Widget Delayed(Widget hint)
+    {
+        hint.Show();
+        return Layer("Delayed", hint).FadingIn(1.4f).Hidden();
     }
 
     /// <summary>What a tutorial says.</summary>
@@ -42,8 +49,10 @@ internal sealed class Spotlight(string target) : Component
         Node.GetAbove<Canvas>()?.Arrange();
         var all = ((Widget)Node).Box;
 
-        // Without its target the hint still offers its button, so that it never traps the player.
-        var hole = found?.WorldBox is { } box ? new Rect(Local(box.Min), Local(box.Max)).Grown(Rim) : Rect.Around(default, new Vector2(160));
+        // Without its target in view the hint still offers its button, so that it never traps the player.
+        var hole = found?.WorldBox is { } box && all.Contains(Local(box.Centre))
+            ? new Rect(Local(box.Min), Local(box.Max)).Grown(Rim)
+            : Rect.Around(default, new Vector2(160));
         Cover(Hole, hole);
         Cover(Shades[0], all with { Min = all.Min with { Y = hole.Max.Y } });
         Cover(Shades[1], all with { Max = all.Max with { Y = hole.Min.Y } });
