@@ -83,10 +83,12 @@ internal sealed class LoopbackHttp : IDisposable
 
     private async Task<(HttpStatusCode, string)> Answer(Stream stream, CancellationToken deadline)
     {
-        if (await ReadHead(stream, deadline) is not { } head || head[0].Split(' ') is not [var method, var path, _]) return (HttpStatusCode.BadRequest, "");
+        var head = await ReadHead(stream, deadline);
+        if (head?[0].Split(' ') is not [var method, var path, _]) return (HttpStatusCode.BadRequest, "");
         if (Header(head, "Origin") is not null) return (HttpStatusCode.Forbidden, "");
         if (method != "POST") return (HttpStatusCode.MethodNotAllowed, "");
-        if (!long.TryParse(Header(head, "Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out var length)) return (HttpStatusCode.LengthRequired, "");
+        var hasLength = long.TryParse(Header(head, "Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out var length);
+        if (!hasLength) return (HttpStatusCode.LengthRequired, "");
         if (length > MaxBodyBytes) return (HttpStatusCode.RequestEntityTooLarge, "");
         var body = new byte[length];
         await stream.ReadExactlyAsync(body, deadline);

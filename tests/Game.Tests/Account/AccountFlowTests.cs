@@ -80,7 +80,7 @@ public sealed class AccountFlowTests : AccountTest
         Tap("DELETE");
         Assert.True(game.World.IsQuitRequested);
 
-        GameManagers.Instance.SumGem(5);
+        PlayerPrefsMgr.SetInt("written on the way out", 1);
         game.World.SetApplicationPaused(true);
         game.World.Dispose();
         var (ints, floats, strings) = game.World.Settings.Snapshot();

@@ -33,7 +33,8 @@ public sealed class LocalServerTests : IDisposable
         var userId = await Register();
         var orderId = (string)(await Post("/test/order", new { email = Email, itemCount = 150 }))["data"]!["orderId"]!;
         Restart();
-        var claims = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Post("/hpay/reward/claim", new { userId, rewardOrderIds = new[] { orderId, orderId } })));
+        var both = new { userId, rewardOrderIds = new[] { orderId, orderId } };
+        var claims = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Post("/hpay/reward/claim", both)));
         Assert.Single(claims.SelectMany(claim => claim["data"]!["claim_rewards"]!.AsArray()));
         Restart();
         Assert.Empty((await Post("/hpay/reward/list", new { userId }))["data"]!["rewards"]!.AsArray());

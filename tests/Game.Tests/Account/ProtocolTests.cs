@@ -29,11 +29,13 @@ public sealed class ProtocolTests : AccountTest
         const string Basic = "'basic': {'product_id': 1001}";
         (Action Send, string Path, string Keys)[] operations =
         [
-            (() => Client.SendRegisterAccount(new() { email = "e", password = "p" }, _ => { }), "/hpay/sys/register", "'user_id': null, 'email': 'e', 'password': 'p'"),
+            (() => Client.SendRegisterAccount(new() { email = "e", password = "p" }, _ => { }), "/hpay/sys/register",
+                "'user_id': null, 'email': 'e', 'password': 'p'"),
             (() => Client.SendVisitorLogin(_ => { }), "/hpay/sys/vistorLogin", "'user_id': null, 'uuid': '', 'userId': '', 'timeZone': '0'"),
             (() => SignIn(), "/hpay/sys/login", $"'user_id': null, 'email': '{Email}', 'password': '{Password}'"),
             (WebPayManager.Instance.RequestRewardList, "/hpay/reward/list", "'user_id': null, 'uuid': '', 'userId': 7"),
-            (() => WebPayManager.Instance.RequestClaim(["a", "b"]), "/hpay/reward/claim", "'user_id': null, 'rewardOrderIds': ['a', 'b'], 'userId': 7"),
+            (() => WebPayManager.Instance.RequestClaim(["a", "b"]), "/hpay/reward/claim",
+                "'user_id': null, 'rewardOrderIds': ['a', 'b'], 'userId': 7"),
             (() => Client.SendRefreshToken(_ => { }), "/hpay/sys/token/refresh", "'user_id': '7'"),
             (() => Client.AddGoldHttp(9), "/ss-apis/acct/v1.0/extra_user/add_coin", "'user_id': '7', 'goldCoin': 9, 'userId': '7'"),
             (() => Client.SendDeleteAccount(_ => { }), "/hpay/sys/del", "'user_id': '7'"),
@@ -62,26 +64,29 @@ public sealed class ProtocolTests : AccountTest
         Assert.Equal(("7", gems), (Client.loginId, Claim()));
         Assert.DoesNotContain(Logged, line => line.Contains("the-token") || line.Contains(user[1..^1]));
 
-        string Packed(string json) =>
-            form == "object" ? json : JsonSerializer.Serialize(form == "cipher text" ? AESHelper.Encrypt(json, AESHelper.ZORIN_AES_INITVECTOR) : json);
+        string Packed(string json) => form == "object"
+            ? json
+            : JsonSerializer.Serialize(form == "cipher text" ? AESHelper.Encrypt(json, AESHelper.ZORIN_AES_INITVECTOR) : json);
     }
 
     [Theory]
-    [InlineData("refused"), InlineData("silent"), InlineData("status 500"), InlineData("cut"), InlineData("<html>"), InlineData("null")]
+    [InlineData("refused"), InlineData("silent"), InlineData("status 500"), InlineData("cut"), InlineData("oversized")]
+    [InlineData("<html>"), InlineData("null")]
     [InlineData("""{"code": 200, "data": [1]}"""), InlineData("""{"code": 200, "data": true}""")]
     [InlineData("""{"code": 200, "data": {"id": [], "claim_rewards": 5}}"""), InlineData("""{"code": 200, "data": "AAAAAAAAAAAAAAAAAAAAAA=="}""")]
     public void A_bad_server_credits_nothing_signs_nobody_in_and_leaves_the_game_playable(string fault)
     {
         var good = $$"""{"code": 200, "data": {{Claimed.Replace("{\"claim", "{\"id\": \"7\", \"claim")}}}""";
         SignIn();
-        Received("/hpay/reward/list");
         WebPayManager.Instance.StopCheckWebRecharge();
+        game.UntilServed(() => !WebPayManager.Instance.isRequesting);
         if (fault == "refused") server.Dispose();
         server.Answer = _ => fault switch
         {
             "silent" => null,
             "status 500" => Ok(good).Replace("200 OK", "500 Error"),
             "cut" => Ok(good, missingBytes: 10),
+            "oversized" => Ok(good.PadRight(2 << 20)),
             _ => Ok(fault),
         };
         Assert.Equal(0, Claim(meanwhile: TimeOut));
@@ -138,7 +143,8 @@ public sealed class ProtocolTests : AccountTest
         Assert.IsType<WebPayRequesting>(TopDialog);
         var (_, headers, body) = Received("/signed");
         var salt = WebPayManager.SIGN_KEY;
-        Assert.Equal(MD5Helper.CreateMD5(salt + JsonNode.Parse(body)!["request_data"] + salt + headers["s-encode-timestamp"] + salt), headers["s-encode-sign"]);
+        var signed = salt + JsonNode.Parse(body)!["request_data"] + salt + headers["s-encode-timestamp"] + salt;
+        Assert.Equal(MD5Helper.CreateMD5(signed), headers["s-encode-sign"]);
         Assert.Equal(("s0514", 64), (headers["s-encode-v1"], Convert.FromBase64String(headers["s-encode-rsa"]).Length));
         game.UntilServed(() => TopDialog is null);
     }

@@ -69,6 +69,7 @@ public sealed class WebShopTests : AccountTest
         Launch();
         Currency.GenCurrency(country);
         game.Restart();
-        Assert.Equal((country, shown, amount), (Currency.GetCountryCode(), Currency.ToRateMoneySymbolString(dollars, trim: false), Currency.ToRateMoney(dollars)));
+        Assert.Equal(country, Currency.GetCountryCode());
+        Assert.Equal((shown, amount), (Currency.ToRateMoneySymbolString(dollars, trim: false), Currency.ToRateMoney(dollars)));
     }
 }

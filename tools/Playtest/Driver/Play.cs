@@ -108,6 +108,7 @@ public sealed partial class Play : IDisposable, ILogSink
             ThrowOnFault = true,
         });
         LocalServices.Install(World);
+        World.Services.Add<IDevice>(new QuietDevice());
         options.Prepare?.Invoke(World);
         GameScene.Build(World, options.DeveloperScene);
         Wait(0.1f);

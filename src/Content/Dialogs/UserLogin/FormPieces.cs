@@ -19,7 +19,13 @@ internal static class FormPieces
     public static Widget Field(string name, string caption, Sprite icon, string prompt, string tip, bool isSecret = false)
     {
         var frame = new Pane(name + "Input").Sized(Width, Height);
-        var input = new TextInput(Lettering.Typed, "ui/white") { Prompt = prompt, PromptColour = Palette.Void, IsMasked = isSecret, Surround = frame };
+        var input = new TextInput(Lettering.Typed, "ui/white")
+        {
+            Prompt = prompt,
+            PromptColour = Palette.Void,
+            IsMasked = isSecret,
+            Surround = frame,
+        };
         var (focused, wrong) = (Outline(Palette.Player).Hidden(), Outline(Palette.Danger));
         input.FocusGained += () => focused.Show();
         input.FocusLost += focused.Hide;
@@ -39,7 +45,8 @@ internal static class FormPieces
     }
 
     /// <summary>The check box of the agreement.</summary>
-    public static Widget AgreeSwitch() => Button.Bare("agreeBtn", Unbound, 60, 60, Icon("ui/checkbox", 48), Icon("ui/checkbox-on", 48).As(out var tick))
+    public static Widget AgreeSwitch() => Button.Bare("agreeBtn", Unbound, 60, 60,
+            Icon("ui/checkbox", 48), Icon("ui/checkbox-on", 48).As(out var tick))
         .With(new Controller("switch", "on", "off").Showing("on", tick), new Transition("shake", node => node.Shake(0.45f, 12)));
 
     /// <summary>Says what the built-in server is, in a game that is using it.</summary>

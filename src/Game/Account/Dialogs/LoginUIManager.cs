@@ -2,7 +2,7 @@ using Master;
 
 namespace UserLogin;
 
-/// <summary>What the account dialogs share: opening them and the overlay here, the remembered user and the forms' rules in files of their own.</summary>
+/// <summary>What the account dialogs share: opening them, the overlay, the remembered user and the forms' rules.</summary>
 public static partial class LoginUIManager
 {
     private static readonly WorldStatic<RequestOverlay<LoginRequesting>> Overlay = new(() => new());

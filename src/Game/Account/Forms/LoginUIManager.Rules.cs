@@ -22,7 +22,8 @@ public static partial class LoginUIManager
 
     public static bool IsSamePassword(string? pwdA, string? pwdB) => pwdA is { Length: > 0 } && pwdA == pwdB;
 
-    public static bool VerifyName(string? name) => name is { Length: > 0 } && name.All(letter => char.IsLetter(letter) || letter is ' ' or '\'' or '-');
+    public static bool VerifyName(string? name) =>
+        name is { Length: > 0 } && name.All(letter => char.IsLetter(letter) || letter is ' ' or '\'' or '-');
 
     public static bool VerifySecureCode(string? code) => code is { Length: > 3 };
 
