@@ -1,7 +1,7 @@
 namespace Playtest;
 
 /// <summary>Gets past whatever comes up between a player and the next battle.</summary>
-internal static class Interruptions
+public static class Interruptions
 {
     private const int MostInARow = 40;
 

@@ -8,28 +8,20 @@ public sealed partial class Play
 
     public Play FollowHint(string hint, float atMost = 30) => UntilHint(hint, atMost).Tap($"{hint}/Hint");
 
-    /// <summary>Flies from side to side until something is so.</summary>
-    public Play SweepUntil(Func<bool> condition, float atMost = 120)
+    /// <summary>Lets the autopilot fly until a widget is shown.</summary>
+    public Play FlyUntil(string path, float atMost = 120)
     {
-        const float reach = 2.4f, radiansPerSecond = 1.4f;
-        var (start, left) = (Time.UnscaledNow, -Craft.Node.Position.X);
-        var finger = Vector2.Zero;
-        World.Input.PointerDown(finger);
-        Until(() =>
+        var pilot = new Autopilot(this);
+        for (var end = Time.UnscaledNow + atMost; !IsShown(path); pilot.Step())
         {
-            finger.X = Maths.MoveTowards(finger.X, left + reach * MathF.Sin((float)(Time.UnscaledNow - start) * radiansPerSecond), 6 * Time.Step);
-            World.Input.PointerMove(finger);
-            return condition();
-        }, atMost, "the end of the sweep");
-        World.Input.PointerUp(finger);
+            if (Time.UnscaledNow > end) throw new PlayException($"Flew {atMost} s in vain for {path}");
+        }
+
+        pilot.LetGo();
         return Wait(Time.Step);
     }
 
     /// <summary>From the home screen of a new save through the tutorial level.</summary>
-    public Play UntilStory()
-    {
-        Tap("Home/Play").FollowHint("Steering").SweepUntil(() => IsShown("BossAhead"));
-        FollowHint("BossAhead").FollowHint("BossAhead").SweepUntil(() => IsShown("BossDown"));
-        return FollowHint("BossDown").Until(() => IsShown("Story"));
-    }
+    public Play UntilStory() => Tap("Home/Play").FollowHint("Steering").FlyUntil("BossAhead").FollowHint("BossAhead").FollowHint("BossAhead")
+        .FlyUntil("BossDown").FollowHint("BossDown").Until(() => IsShown("Story"));
 }

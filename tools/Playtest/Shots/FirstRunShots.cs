@@ -6,15 +6,16 @@ public static class FirstRunShots
     [Shot]
     public static void Prologue(Snap snap)
     {
-        using var game = Play.New().Tap("Home/Play").UntilHint("Steering").Wait(1);
+        using var game = Play.New();
+        game.Tap("Home/Play").UntilHint("Steering").Wait(1);
         snap("tutorial-steering");
-        game.Tap("Hint").SweepUntil(() => game.IsShown("Boosters/Robot")).Wait(0.6f);
+        game.Tap("Hint").FlyUntil("Boosters/Robot").Wait(0.6f);
         snap("tutorial-robot-tip");
         game.Press(Key.X).Wait(2.5f);
         snap("tutorial-robot");
-        game.SweepUntil(() => game.IsShown("Boosters/Shield")).Wait(0.6f);
+        game.FlyUntil("Boosters/Shield").Wait(0.6f);
         snap("tutorial-shield-tip");
-        game.SweepUntil(() => game.IsShown("BossAhead")).Wait(1);
+        game.FlyUntil("BossAhead").Wait(1);
         snap("tutorial-boss1");
         game.Tap("Hint").Wait(1);
         snap("tutorial-boss2");
@@ -41,7 +42,8 @@ public static class FirstRunShots
     [Shot]
     public static void CampaignHints(Snap snap)
     {
-        using var game = Play.New(new PlayOptions().With(("FirstPlay", 1))).Tap("Home/Play");
+        using var game = Play.New(new PlayOptions().With(("FirstPlay", 1)));
+        game.Tap("Home/Play");
         void Follow(string hint)
         {
             game.UntilHint(hint, 200).Wait(2);
@@ -51,10 +53,10 @@ public static class FirstRunShots
 
         Follow("ToMap");
         Follow("ToLevel");
-        Follow("Launch");
+        Follow("ToBattle");
         game.Until(() => game.IsShown("Hud")).UntilDeath(1).Tap("GIVE UP");
         Follow("Retry");
-        game.FollowHint("Launch").Manager.IsHackImmortal = true;
+        game.FollowHint("ToBattle").Manager.IsHackImmortal = true;
         Follow("Onward");
     }
 }

@@ -3,19 +3,19 @@ namespace Content.Screens;
 /// <summary>Explains each booster as the tutorial level reveals it, without stopping the battle.</summary>
 internal static class BoosterTips
 {
-    private const float Seconds = 8, Width = 400, Overhang = 136;
+    private const float Seconds = 9;
 
-    /// <summary>Stands over the booster's button, and reaches towards the middle of the screen.</summary>
+    /// <summary>Lies beside the booster's button, below the craft.</summary>
     public static Widget For(Goods booster, Key key)
     {
-        var (title, what, inward) = booster == Goods.Robot ? ("ROBOT READY", "Unfold, and hit far harder.", -1) : ("SHIELD READY", "Nothing gets through it.", 1);
-        var words = Column(2,
-            Text(title, Lettering.Gold),
-            Text(what, Lettering.Body.Sized(24), Width - 56),
+        var (what, inward) = booster == Goods.Robot ? ("Unfold, and hit harder", -1) : ("Nothing gets through", 1);
+        var words = Column(0,
+            Text($"{booster.Name.ToUpperInvariant()} READY", Lettering.Gold),
+            Text(what, Lettering.Body.Sized(24)),
             Text($"Tap it, or press {key}", Lettering.Accent));
         return Box("Tip",
-            Framed("ui/bubble", 28, 20, words).PoppingIn().At(inward * Overhang, 226),
-            Box("Arrow", Picture("ui/arrow", 52, 58).Bobbing(8, 0.35f)).At(0, 112))
+            Framed("ui/bubble", 28, 14, words).PoppingIn().At(inward * 300, 24),
+            Box("Arrow", Picture("ui/arrow", 48, 54).Bobbing(7, 0.35f)).Turned(inward * -90).At(inward * 112, 0))
             .With(new TweenPlayer(tip => Controllers.Instance.IsTutorial ? tip.FadeTo(0, 0.4f).From(1).After(Seconds) : tip.FadeTo(0, 0).From(0)));
     }
 }

@@ -15,10 +15,11 @@ internal static class FirstRunScreens
             tutorial.UICampaignClick = Hint(
                 "ToMap", "Halcyon is fuelled and armed. Open the campaign, pilot.", "Menu/CAMPAIGN", tutorial._CampaignTutorialClick, fighter),
             tutorial.UILevelTutorial = Hint(
-                "ToLevel", "Fifty battles lie between us and the Heart. Here is the first.", "Map/Level 1", tutorial._LevelTutorialClick, Icon("icons/target", 72)),
-            tutorial.UIPlayTutorial = Hint("Launch", "Those rewards are yours if you win.", "Briefing/PLAY", tutorial._PlayTutorialClick),
-            tutorial.UIRetry = Hint("Retry", "Keep moving, and raise your shield when you are cornered. Again!", "Defeat/RETRY", tutorial._RetryTutorialClick),
-            tutorial.UINextLevel = Delayed(Hint("Onward", "Well flown! Press on before they regroup.", "Victory/NEXT", tutorial._NextLevelTutorialClick)))
+                "ToLevel", "Fifty battles lie between us and the Heart. Start here.", "Map/Level 1", tutorial._LevelTutorialClick, Icon("icons/target", 72)),
+            tutorial.UIPlayTutorial = Hint("ToBattle", "Win, and those rewards are yours.", "Briefing/PLAY", tutorial._PlayTutorialClick, isBelow: true),
+            tutorial.UIRetry = Hint(
+                "Retry", "Keep moving, and raise your shield when you are cornered. Again!", "Defeat/RETRY", tutorial._RetryTutorialClick, isBelow: true),
+            tutorial.UINextLevel = Delayed(Hint("Onward", "Well flown! On to the next battle.", "Victory/NEXT", tutorial._NextLevelTutorialClick)))
             .With(tutorial).Hidden();
     }
 }

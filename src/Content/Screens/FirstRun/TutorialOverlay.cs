@@ -24,7 +24,7 @@ internal static class TutorialOverlay
             tutorial.PopupMoveTutorial = Steering(tutorial),
             tutorial.PopupShowBoss = BossBriefing(tutorial),
             tutorial.PopupKillBoss = Layer("BossDown",
-                Wash(Palette.Shade.Faded(0.4f)).FadingIn(),
+                Wash(Palette.Veil).FadingIn(),
                 Message("DIRECT HIT!", "You did it! The Sovereign is breaking up.\nWait... its core is still charging.", "PULL AWAY", tutorial._KillBossClick)
                     .At(0, -110)).Solid().Hidden(),
             tutorial.PopupDone = Overload(),
@@ -33,7 +33,7 @@ internal static class TutorialOverlay
     }
 
     private static Widget Steering(VornUITutorial tutorial) => Layer("Steering",
-        Wash(Palette.Shade.Faded(0.45f)),
+        Wash(Palette.Veil),
         Column(10,
             Heading("PROLOGUE"),
             Text("THE LAST ASSAULT", Lettering.Title.Sized(56)),
@@ -52,7 +52,7 @@ internal static class TutorialOverlay
             Figure("bosses/boss5-halo", 0.85f).Spinning(24),
             Figure("bosses/boss5", 0.85f, "idle")).At(0, 270).PoppingIn(),
         tutorial.Action1 = Message(
-            "AMETHYST SOVEREIGN", "The Heart's guardian is coming.\nDestroy it, and the war is over.", "NEXT", tutorial._ShowBossAction1Click).At(0, -210),
+            "AMETHYST SOVEREIGN", "The Heart's guardian is coming.\nDestroy it, and the way is open.", "NEXT", tutorial._ShowBossAction1Click).At(0, -210),
         tutorial.Action2 = Message(
             "AIM FOR THE CORE", "Its satellites soak up your fire.\nRaise the shield, unfold the robot!", "ENGAGE", tutorial._ShowBossAction2Click).At(0, -210))
         .Hidden();
