@@ -44,6 +44,8 @@ public sealed record BossFigures(int HP, int DEF, int Hit, int Gold, int Gems)
     /// <summary>The health of one of its helpers, as a percentage of its own.</summary>
     public int Share(float percent) => Maths.Round(HP * percent / 100);
 
-    internal T Row<T>() where T : VornInforBoss, new() =>
-        new() { HP = HP, DEF = DEF, DMG = Crushing, NumberGold = Gold, GoldRate = 100, NumberGem = Gems, GemRate = 100, NumberBox = 1, BoxRate = 100 };
+    internal T Row<T>() where T : VornInforBoss, new() => new()
+    {
+        HP = HP, DEF = DEF, DMG = Crushing, NumberGold = Gold, GoldRate = 100, NumberGem = Gems, GemRate = 100, NumberBox = 1, BoxRate = 100,
+    };
 }

@@ -83,7 +83,8 @@ internal static class BossParts
         var extras = new BossBar();
         var gauge = Picture("ui/boss-frame", 548, 28).Holding(
             Picture("ui/bar-amber", 516, 16).Giving(out extras.Trail).At(-4, 0),
-            Picture("ui/bar-red", 516, 16).Giving(out extras.Fill).At(-4, 0).Holding(Enumerable.Range(-1, 3).Select(i => Picture("ui/tick", 8, 16).At(129 * i, 0))));
+            Picture("ui/bar-red", 516, 16).Giving(out extras.Fill).At(-4, 0)
+                .Holding(Enumerable.Range(-1, 3).Select(i => Picture("ui/tick", 8, 16).At(129 * i, 0))));
         health.barHealth = extras.Fill;
 
         return Box("BossBar", Box("Bar",

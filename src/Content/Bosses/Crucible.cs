@@ -9,7 +9,9 @@ namespace Content.Bosses;
 /// <summary>The third boss. Its gun and its bombs keep the craft moving, and its beams take half of the room to move in.</summary>
 public static class Crucible
 {
-    public static readonly Template<Projectile> Shell = new("Crucible shell", () => Shot(new GameBoss3Bullet1(), "boss3-shell", 0.12f)) { Stock = 5 };
+    public static readonly Template<Projectile> Shell = new("Crucible shell", () =>
+        Shot(new GameBoss3Bullet1(), "boss3-shell", 0.12f))
+    { Stock = 5 };
 
     public static readonly Template<GameBoss3Bullet2> Bomb = new("Crucible bomb", () =>
     {
@@ -24,7 +26,10 @@ public static class Crucible
 
     public static readonly Template<GameBoss3Bullet4> Ball = new("Crucible ball", () =>
     {
-        var rule = new GameBoss3Bullet4 { ColliderMask = TheCraft, TimeToLive = 5.4f, effectIdle = Ornament("boss3-ball-gather"), rotates = new() { speedRotate = -300 } };
+        var rule = new GameBoss3Bullet4
+        {
+            ColliderMask = TheCraft, TimeToLive = 5.4f, effectIdle = Ornament("boss3-ball-gather"), rotates = new() { speedRotate = -300 },
+        };
         rule.myAnim = new() { Idle = "idle", Attack = "attack", EventEndIdle = "end-idle", myParent = rule };
         return Thing(Depth.FoeShots, Layers.FoeShot)
             .With(Collider.Circle(0.32f), rule)
@@ -68,7 +73,10 @@ public static class Crucible
                     new WeaponBoss3ATK4(Ball, TimeDelayAfterAttack: 4, figures.Heavy, SPD: 2.9f, TimeDelayAttackAbove: 1.2f, TimeDelayAttackBelow: 0.4f)),
             ],
         };
-        var animation = new GameBoss3Animation { Beams = "attack3", Volleys = "attack4", Recoils = { [rule.ATKDir1] = "attack1", [rule.DirATK2] = "attack2" } };
+        var animation = new GameBoss3Animation
+        {
+            Beams = "attack3", Volleys = "attack4", Recoils = { [rule.ATKDir1] = "attack1", [rule.DirATK2] = "attack2" },
+        };
 
         var turret = Turret(0, -1.1f, agility: 6, rule.ATKDir1).Giving(out rule.rotateTarget);
         var wheel = Part("Wheel").With(rule.Laze).Holding(Lenses(() => EnemyShots.Beam(0, 0, length: 14, thickness: 1.2f).Node)).Hidden();

@@ -23,7 +23,10 @@ public static class Matriarch
 
     /// <summary>A mine has the figures of its template, so each difficulty has its own.</summary>
     public static readonly IReadOnlyList<Template<GameBoss4Bullet3>> Mines =
-        [.. BossFigures.Matriarch.Select((figures, level) => new Template<GameBoss4Bullet3>($"Matriarch mine {level + 1}", () => Mine(figures)) { Stock = 6 })];
+    [
+        .. BossFigures.Matriarch.Select((figures, level) =>
+            new Template<GameBoss4Bullet3>($"Matriarch mine {level + 1}", () => Mine(figures)) { Stock = 6 }),
+    ];
 
     public static readonly Template<GameBoss4> Boss = new("Boss4", Build) { Stock = 1 };
 
@@ -76,8 +79,14 @@ public static class Matriarch
     /// <param name="side">-1 on the left, 1 on the right.</param>
     private static Node Emitter(int side)
     {
-        var inwards = new YarvSpiralShot { _BulletNum = 11, _BulletSpeed = 2.7f, _StartAngle = 180 + 45 * side, _ShiftAngle = -11 * side, _BetweenDelay = 0.07f };
-        var outwards = new YarvSpiralShot { _BulletNum = 10, _BulletSpeed = 2.7f, _StartAngle = 180 - 59.5f * side, _ShiftAngle = 11 * side, _BetweenDelay = 0.07f };
+        var inwards = new YarvSpiralShot
+        {
+            _BulletNum = 11, _BulletSpeed = 2.7f, _StartAngle = 180 + 45 * side, _ShiftAngle = -11 * side, _BetweenDelay = 0.07f,
+        };
+        var outwards = new YarvSpiralShot
+        {
+            _BulletNum = 10, _BulletSpeed = 2.7f, _StartAngle = 180 - 59.5f * side, _ShiftAngle = 11 * side, _BetweenDelay = 0.07f,
+        };
         var list = new YarvShotCtrl { _StartOnAwake = false, _Loop = false, _ShotList = [new(inwards, 0.85f), new(outwards, 0.8f)] };
         return Part("Emitter").At(1.47f * side, -0.78f).With(list, inwards, outwards);
     }

@@ -58,7 +58,11 @@ public static class Medusa
             WeaponsATK3 = [new(Missile, Number: 1, first.Hit, SPDMove: 3.3f, SPDRotate: 50, FR: 7), new(Missile, 1, second.Hit, 3.5f, 60, 6)],
 
             DirATK4 = [Muzzle(0, -0.88f, Down)], clipATK4 = "boss2/attack4", timeDelayATK4 = 2,
-            WeaponsATK4 = [.. BossFigures.Medusa.Select(figures => new WeaponBoss2ATK4(Orb, figures.Heavy, HP: figures.Share(1.2f), DEF: 0, SPD: 2.3f, FR: 8))],
+            WeaponsATK4 =
+            [
+                new(Orb, first.Heavy, HP: first.Share(1.2f), DEF: 0, SPD: 2.3f, FR: 8),
+                new(Orb, second.Heavy, HP: second.Share(1.2f), DEF: 0, SPD: 2.3f, FR: 8),
+            ],
         };
         var animation = new GameBoss2Animations
         {

@@ -11,7 +11,9 @@ public static class Sovereign
 {
     private const float Orbit = 2.6f;
 
-    public static readonly Template<Projectile> Shard = new("Sovereign shard", () => Shot(new GameBoss5SatelliteBullet(), "boss5-shard", 0.09f)) { Stock = 32 };
+    public static readonly Template<Projectile> Shard = new("Sovereign shard", () =>
+        Shot(new GameBoss5SatelliteBullet(), "boss5-shard", 0.09f))
+    { Stock = 32 };
     public static readonly Template<VornYarvBullet> Star = EnemyShots.Pattern("boss5-star", 0.09f, stock: 48);
 
     public static readonly Template<GameBoss5> Boss = new("Boss5", Build) { Stock = 1 };
@@ -21,7 +23,8 @@ public static class Sovereign
         var (first, second) = (BossFigures.Sovereign[0], BossFigures.Sovereign[1]);
         var spray = new YarvRandomLockOnShot
         {
-            _BulletPrefab = Star, _BulletNum = 12, _RandomRangeSize = 44, _RandomSpeedMin = 3, _RandomSpeedMax = 4.2f, _RandomDelayMin = 0.03f, _RandomDelayMax = 0.06f,
+            _BulletPrefab = Star, _BulletNum = 12, _RandomRangeSize = 44,
+            _RandomSpeedMin = 3, _RandomSpeedMax = 4.2f, _RandomDelayMin = 0.03f, _RandomDelayMax = 0.06f,
         };
         var ring = new YarvCircleShot { _BulletPrefab = EnemyShots.PinkOrb, _BulletNum = 30, _BulletSpeed = 2.4f, Damage = first.Hit };
         var rule = new GameBoss5
@@ -31,8 +34,10 @@ public static class Sovereign
             rotates = new GameRotates { speedRotate = -24, IsResetRotation = false }, AudioHeal = Drone("boss5/heal"),
             Weapon1s =
             [
-                new(HP: first.Share(3.5f), DEF: 0, first.Hit, HPHeal: first.Share(0.1f), HealRate: 1, TimeRevival: 8, W_Number: 2, first.Hit, W_FR: 2.2f, W_SPD: 2.9f),
-                new(HP: second.Share(3.5f), DEF: 0, second.Hit, HPHeal: second.Share(0.1f), HealRate: 1, TimeRevival: 6, W_Number: 3, second.Hit, W_FR: 2.2f, W_SPD: 3.1f),
+                new(HP: first.Share(3.5f), DEF: 0, first.Hit, HPHeal: first.Share(0.1f), HealRate: 1, TimeRevival: 8,
+                    W_Number: 2, first.Hit, W_FR: 2.2f, W_SPD: 2.9f),
+                new(HP: second.Share(3.5f), DEF: 0, second.Hit, HPHeal: second.Share(0.1f), HealRate: 1, TimeRevival: 6,
+                    W_Number: 3, second.Hit, W_FR: 2.2f, W_SPD: 3.1f),
             ],
 
             yarvRandomLockOnShot = spray,
@@ -64,7 +69,8 @@ public static class Sovereign
         var rule = new GameBoss5Satellite
         {
             myParent = boss, AngleMin = 65, AngleMax = 115, W_Projectile = Shard, ClipATK = "boss5/attack1", ClipRevival = "boss5/revival",
-            myAnim = new() { Idle = "idle", Attack = "attack", Die = "die", EffectWreck = Effects.MediumBlast }, myChangeColor = new() { colorAuto = Palette.HitFlash },
+            myAnim = new() { Idle = "idle", Attack = "attack", Die = "die", EffectWreck = Effects.MediumBlast },
+            myChangeColor = new() { colorAuto = Palette.HitFlash },
             Shields = [Ornament("boss5-satellite-shield")], effectHeal = Ornament("boss5-satellite-heal"), laze = Ornament("boss5-heal-beam"),
         };
         var health = new GameBoss5SatelliteHealth { EffectDestroy = Effects.MediumBlast, myBarHealth = new HealthCanvas() };

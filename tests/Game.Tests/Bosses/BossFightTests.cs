@@ -22,7 +22,8 @@ public sealed class BossFightTests
     [InlineData(4, 1, Orbs, "Matriarch crest", "Matriarch mine 2", "Beam")]
     [InlineData(5, 0, "Sovereign shard", "Pattern boss5-star", Orbs)]
     [InlineData(5, 1, "Sovereign shard", "Pattern boss5-star", Orbs)]
-    public void A_boss_enters_hurts_with_every_attack_and_dies_cleanly_and_returns_from_the_pool_the_same(int number, int difficulty, params string[] attacks)
+    public void A_boss_enters_hurts_with_every_attack_and_dies_cleanly_and_returns_from_the_pool_the_same(
+        int number, int difficulty, params string[] attacks)
     {
         using var game = Play.BossFight(number, difficulty, appearances: 2);
         var (boss, victim) = (game.Boss!, Victim.Of(game));

@@ -50,7 +50,7 @@ public abstract partial class Boss : Component, IBoss
         Enter();
     }
 
-    public int GetLevelBoss() => Controllers.Instance is var game && (game.Level == LevelOfReturn || (EndsTheTutorial && game.IsTutorial)) ? 1 : 0;
+    public int GetLevelBoss() => Controllers.Instance.Level == LevelOfReturn || (EndsTheTutorial && Controllers.Instance.IsTutorial) ? 1 : 0;
 
     /// <summary>The entry is over, and the fight begins.</summary>
     public void StartMove2()

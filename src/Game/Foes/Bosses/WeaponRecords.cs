@@ -9,7 +9,8 @@ public sealed record WeaponHoming(
     Template<GameHomingMissile>? ProjectileHoming, Template<Projectile>? Projectile,
     int InitDMG, float InitSPDMove, float InitSPDRotate = 0, float InitFR = 0);
 
-public sealed record WeaponContinue(Template<Projectile> Projectile, int InitNumber, float InitTimeDelay, int InitDMG, float InitSPD, float InitFR);
+public sealed record WeaponContinue(
+    Template<Projectile> Projectile, int InitNumber, float InitTimeDelay, int InitDMG, float InitSPD, float InitFR);
 
 /// <param name="Number">Bullets from each muzzle.</param>
 public abstract record WeaponBoss2Volley(Template<Projectile> Bullet, int Number, int DMG, float SPD, float FR);
@@ -20,7 +21,8 @@ public sealed record WeaponBoss2ATK1(Template<Projectile> Bullet, int Number, in
 public sealed record WeaponBoss2ATK2(Template<Projectile> Bullet, int Number, int DMG, float SPD, float FR)
     : WeaponBoss2Volley(Bullet, Number, DMG, SPD, FR);
 
-public sealed record WeaponBoss2ATK3(Template<GameHomingMissile> ProjectileHoming, int Number, int DMG, float SPDMove, float SPDRotate, float FR);
+public sealed record WeaponBoss2ATK3(
+    Template<GameHomingMissile> ProjectileHoming, int Number, int DMG, float SPDMove, float SPDRotate, float FR);
 
 public sealed record WeaponBoss2ATK4(Template<GameBoss2Bullet4> Bullet, int DMG, int HP, int DEF, float SPD, float FR);
 

@@ -1,6 +1,6 @@
 namespace Game.Foes;
 
-/// <summary>Enters untouchable. It has a timed volley, a warned side shot, a fan on a cue of its rig, and on its return a salvo of missiles.</summary>
+/// <summary>Enters untouchable. Has a volley, a warned side shot, a fan on a cue of its rig, and on its return missiles.</summary>
 public sealed class GameBoss1 : Boss
 {
     private const int Left = 1, Right = 2, Both = 3;
@@ -78,8 +78,8 @@ public sealed class GameBoss1 : Boss
     {
         (weaponATK1, weaponATK2) = (Row(WeaponATK1, level, weaponATK1), Row(WeaponATK2, level, weaponATK2));
         (weaponATK3, weaponATK4) = (Row(WeaponATK3, level, weaponATK3), Row(WeaponATK4, level, weaponATK4));
-        (fireRateATK1, fireRateATK3, fireRateATK4) = (weaponATK1?.InitFireRate / 2 ?? 0, weaponATK3?.InitFireRate / 2 ?? 0, weaponATK4?.InitFR / 2 ?? 0);
-        totalATK = 0;
+        (fireRateATK1, fireRateATK3) = (weaponATK1?.InitFireRate / 2 ?? 0, weaponATK3?.InitFireRate / 2 ?? 0);
+        (fireRateATK4, totalATK) = (weaponATK4?.InitFR / 2 ?? 0, 0);
     }
 
     protected override void Enter()

@@ -84,7 +84,8 @@ public sealed partial class GameBoss3 : Boss
 
     private void Attack2()
     {
-        if (!IsAttack2 || DirATK2 is null || weapon2Current is not { } bomb || !timeDelayAttack2.RunsOut() || !fireRate2.ComesRound(bomb.FR)) return;
+        if (!IsAttack2 || DirATK2 is null || weapon2Current is not { } bomb) return;
+        if (!timeDelayAttack2.RunsOut() || !fireRate2.ComesRound(bomb.FR)) return;
         Report(ClipAttack2, DirATK2);
         bomb.projectile.SpawnInBattle(DirATK2.Position, DirATK2.Angle)?.Init(bomb.timeToLive, bomb.Radius, Scaled(bomb.DMG), bomb.SPD);
     }

@@ -115,7 +115,8 @@ public sealed partial class GameBoss4 : Boss
 
     private void Attack2()
     {
-        if (!IsAttack2 || Direction2 is null || weapon2 is not { } gun || !timeDelayAttack2.RunsOut() || !fireRate2.ComesRound(gun.FR)) return;
+        if (!IsAttack2 || Direction2 is null || weapon2 is not { } gun) return;
+        if (!timeDelayAttack2.RunsOut() || !fireRate2.ComesRound(gun.FR)) return;
         Report(ClipATK2, Direction2);
         gun.Projectile.SpawnInBattle(Direction2.Position)?.Initialize(Scaled(gun.DMG), gun.SPD, Direction2.Right.XY, Node, 0);
     }
