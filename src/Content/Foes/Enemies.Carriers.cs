@@ -11,11 +11,27 @@ public static partial class Enemies
     {
         var rule = new GameEnemy7
         {
-            initHP = 560, initDEF = 14, initDMG = 26, initSPD = 1.05f, TimeToLive = 25, isVibrateCamera = true,
-            bulletEnemy7 = EnemyShots.Missile, initW_DMG = 13, initW_FR = 3, fireClip = "foe/missile",
-            SPDMove = 3.2f, SPDRotation = 75, bulletTimeToLive = 4.5f,
-            vectorUp = Muzzle(-0.39f, -0.33f, Down - 22), vectorDown = Muzzle(0.39f, -0.33f, Down + 22),
-            initCoinRate = 100, initCoinDropMin = 15, initCoinDropMax = 33, initBuffRate = 7, initBoxRate = 5, initGemRate = 9,
+            initHP = 560,
+            initDEF = 14,
+            initDMG = 26,
+            initSPD = 1.05f,
+            TimeToLive = 25,
+            isVibrateCamera = true,
+            bulletEnemy7 = EnemyShots.Missile,
+            initW_DMG = 13,
+            initW_FR = 3,
+            fireClip = "foe/missile",
+            SPDMove = 3.2f,
+            SPDRotation = 75,
+            bulletTimeToLive = 4.5f,
+            vectorUp = Muzzle(-0.39f, -0.33f, Down - 22),
+            vectorDown = Muzzle(0.39f, -0.33f, Down + 22),
+            initCoinRate = 100,
+            initCoinDropMin = 15,
+            initCoinDropMax = 33,
+            initBuffRate = 7,
+            initBoxRate = 5,
+            initGemRate = 9,
         };
         return FreeFoe(rule, "foes/quiver", Collider.Box(1.08f, 0.76f), Effects.MediumBlast, barBelow: 0.72f).Holding(rule.vectorUp, rule.vectorDown);
     })
@@ -26,10 +42,23 @@ public static partial class Enemies
         // Its beam hurts in every frame of a touch.
         var rule = new GameEnemy8
         {
-            initHP = 420, initDEF = 12, initDMG = 24, initSPD = 1.05f, TimeToLive = 25,
-            laze = EnemyShots.Beam(0, -0.45f, length: 14, thickness: 0.8f), initW_DMG = 1, attackClip = "foe/laser",
-            TimeOnAttack = 1.2f, TimeOffAttack = 2.2f, warningSign = EnemyShots.Sight(0, -0.45f, length: 14).Hidden(),
-            initCoinRate = 100, initCoinDropMin = 12, initCoinDropMax = 27, initBuffRate = 6, initBoxRate = 4, initGemRate = 7,
+            initHP = 420,
+            initDEF = 12,
+            initDMG = 24,
+            initSPD = 1.05f,
+            TimeToLive = 25,
+            laze = EnemyShots.Beam(0, -0.45f, length: 14, thickness: 0.8f),
+            initW_DMG = 1,
+            attackClip = "foe/laser",
+            TimeOnAttack = 1.2f,
+            TimeOffAttack = 2.2f,
+            warningSign = EnemyShots.Sight(0, -0.45f, length: 14).Hidden(),
+            initCoinRate = 100,
+            initCoinDropMin = 12,
+            initCoinDropMax = 27,
+            initBuffRate = 6,
+            initBoxRate = 4,
+            initGemRate = 7,
         };
         return FreeFoe(rule, "foes/lancer", Collider.Box(0.56f, 1.04f), Effects.MediumBlast, barBelow: 0.78f)
             .Holding(rule.laze.Node.Hidden(), rule.warningSign);
@@ -40,10 +69,22 @@ public static partial class Enemies
     {
         var rule = new GameEnemy10
         {
-            initHP = 480, initDEF = 16, initDMG = 24, initSPD = 1.3f,
-            flameThrower = EnemyShots.Flame(0, -0.46f, length: 3), initW_DMG = 6, initW_FR = 0.15f,
-            timeOnAttack = 1.5f, timeOffAttack = 1.6f, warningSign = EnemyShots.PilotLight(0, -0.5f),
-            initCoinRate = 100, initCoinDropMin = 12, initCoinDropMax = 27, initBuffRate = 6, initBoxRate = 4, initGemRate = 7,
+            initHP = 480,
+            initDEF = 16,
+            initDMG = 24,
+            initSPD = 1.3f,
+            flameThrower = EnemyShots.Flame(0, -0.46f, length: 3),
+            initW_DMG = 6,
+            initW_FR = 0.15f,
+            timeOnAttack = 1.5f,
+            timeOffAttack = 1.6f,
+            warningSign = EnemyShots.PilotLight(0, -0.5f),
+            initCoinRate = 100,
+            initCoinDropMin = 12,
+            initCoinDropMax = 27,
+            initBuffRate = 6,
+            initBoxRate = 4,
+            initGemRate = 7,
         };
         return Foe(rule, "foes/kiln", Collider.Circle(0.42f), Effects.MediumBlast, barBelow: 0.66f)
             .Holding(rule.flameThrower.Node.Hidden(), rule.warningSign).NoseFirst();
@@ -56,9 +97,20 @@ public static partial class Enemies
         float[] arms = [-0.63f, 0.63f];
         var rule = new GameEnemy13
         {
-            initHP = 620, initDEF = 16, initDMG = 28, initSPD = 1.1f, isVibrateCamera = true,
-            Lazes = [.. arms.Select(x => EnemyShots.Beam(x, -0.37f, Reach, thickness: 0.6f))], initW_DMG = 6, initW_FR = 0.15f,
-            initCoinRate = 100, initCoinDropMin = 16, initCoinDropMax = 35, initBuffRate = 8, initBoxRate = 5, initGemRate = 10,
+            initHP = 620,
+            initDEF = 16,
+            initDMG = 28,
+            initSPD = 1.1f,
+            isVibrateCamera = true,
+            Lazes = [.. arms.Select(x => EnemyShots.Beam(x, -0.37f, Reach, thickness: 0.6f))],
+            initW_DMG = 6,
+            initW_FR = 0.15f,
+            initCoinRate = 100,
+            initCoinDropMin = 16,
+            initCoinDropMax = 35,
+            initBuffRate = 8,
+            initBoxRate = 5,
+            initGemRate = 10,
             myAnim = new GameAnimationEnemy { Idle = "attack", ATK = "attack" },
         };
         var lighting = new LitInView

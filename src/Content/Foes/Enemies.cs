@@ -15,8 +15,18 @@ public static partial class Enemies
     {
         var rule = new GameEnemy4
         {
-            initHP = 110, initDEF = 6, initDMG = 20, initSPD = 3, TimeDelayAttack = 1.1f, factorSpeed = 3,
-            initCoinRate = 85, initCoinDropMin = 4, initCoinDropMax = 11, initBuffRate = 1.5f, initBoxRate = 1, initGemRate = 2.5f,
+            initHP = 110,
+            initDEF = 6,
+            initDMG = 20,
+            initSPD = 3,
+            TimeDelayAttack = 1.1f,
+            factorSpeed = 3,
+            initCoinRate = 85,
+            initCoinDropMin = 4,
+            initCoinDropMax = 11,
+            initBuffRate = 1.5f,
+            initBoxRate = 1,
+            initGemRate = 2.5f,
             warningSign = EnemyShots.Sight(0, -0.45f, length: 14).Hidden(),
         };
         return Foe(rule, "foes/shrike", Collider.Circle(0.33f), Effects.SmallBlast, barBelow: 0.58f)
@@ -27,8 +37,16 @@ public static partial class Enemies
     public static readonly Template Auger = new("Auger", () => FreeFoe(
         new GameEnemy6
         {
-            initHP = 120, initDEF = 8, initDMG = 18, initSPD = 2.3f,
-            initCoinRate = 85, initCoinDropMin = 4, initCoinDropMax = 11, initBuffRate = 1.5f, initBoxRate = 1, initGemRate = 2.5f,
+            initHP = 120,
+            initDEF = 8,
+            initDMG = 18,
+            initSPD = 2.3f,
+            initCoinRate = 85,
+            initCoinDropMin = 4,
+            initCoinDropMax = 11,
+            initBuffRate = 1.5f,
+            initBoxRate = 1,
+            initGemRate = 2.5f,
         },
         "foes/auger", Collider.Circle(0.3f), Effects.SmallBlast, barBelow: 0.6f)
         .Aiming(agility: 9))
@@ -37,8 +55,19 @@ public static partial class Enemies
     public static readonly Template Wraith = new("Wraith", () => FreeFoe(
         new GameEnemy14
         {
-            initHP = 170, initDEF = 8, initDMG = 22, initSPD = 1.6f, HideShowRate = 1.3f, TimeHideShow = 0.5f, Distance = 5,
-            initCoinRate = 90, initCoinDropMin = 6, initCoinDropMax = 16, initBuffRate = 3, initBoxRate = 1.5f, initGemRate = 5,
+            initHP = 170,
+            initDEF = 8,
+            initDMG = 22,
+            initSPD = 1.6f,
+            HideShowRate = 1.3f,
+            TimeHideShow = 0.5f,
+            Distance = 5,
+            initCoinRate = 90,
+            initCoinDropMin = 6,
+            initCoinDropMax = 16,
+            initBuffRate = 3,
+            initBoxRate = 1.5f,
+            initGemRate = 5,
         },
         "foes/wraith", Collider.Circle(0.32f).Shifted(0, -0.06f), Effects.SmallBlast, barBelow: 0.6f))
     { Stock = 6 };
@@ -46,8 +75,16 @@ public static partial class Enemies
     private static Node PlainDart() => Foe(
         new GameEnemy1
         {
-            initHP = 50, initDEF = 4, initDMG = 14, initSPD = 3.2f,
-            initCoinRate = 70, initCoinDropMin = 2, initCoinDropMax = 7, initBuffRate = 1, initBoxRate = 0.6f, initGemRate = 1.5f,
+            initHP = 50,
+            initDEF = 4,
+            initDMG = 14,
+            initSPD = 3.2f,
+            initCoinRate = 70,
+            initCoinDropMin = 2,
+            initCoinDropMax = 7,
+            initBuffRate = 1,
+            initBoxRate = 0.6f,
+            initGemRate = 1.5f,
         },
         "foes/dart", Collider.Circle(0.29f), Effects.SmallBlast, barBelow: 0.5f);
 }

@@ -36,7 +36,12 @@ public static class EnemyShots
 
     public static readonly Template<GameBulletHelix> Helix = new("Helix", () => Shot(0.09f, new GameBulletHelix
     {
-        ColliderMask = Craft, effectDestroy = Effects.FoeHit, TimeToLive = 8, speed = 3.2f, amplitude = 0.4f, omega = 5,
+        ColliderMask = Craft,
+        effectDestroy = Effects.FoeHit,
+        TimeToLive = 8,
+        speed = 3.2f,
+        amplitude = 0.4f,
+        omega = 5,
     })
         .With(Sparkle(Palette.Bullet)).Holding(Part("Picture").With(new SpriteView("shots/helix"))))
     { Stock = 24 };
@@ -71,8 +76,13 @@ public static class EnemyShots
         var line = new Beam("shots/beam", 0.64f * thickness);
         var beam = new QeldBeam
         {
-            layerMask = Craft, UseRaycastBox = true, halfExtents = new Vector3(0.11f * thickness, 0, 0), MaxBeamLength = length,
-            beamScale = 7.8f, AnimateUV = true, UVTime = -5,
+            layerMask = Craft,
+            UseRaycastBox = true,
+            halfExtents = new Vector3(0.11f * thickness, 0, 0),
+            MaxBeamLength = length,
+            beamScale = 7.8f,
+            AnimateUV = true,
+            UVTime = -5,
             rayMuzzle = TurnedBack("Muzzle").Holding(Flare("shots/beam-muzzle"), Part("Rings").With(Rings())),
             rayImpact = TurnedBack("Impact").Holding(Flare("shots/beam-impact")),
         };
@@ -84,7 +94,14 @@ public static class EnemyShots
 
         Particles Rings() => new(new("shots/beam-ring")
         {
-            Rate = 6, Life = 0.3f, Direction = Down, Speed = 320, Size = thickness, Growth = 0.7f, Fade = (0.15f, 0.6f), Additive = true,
+            Rate = 6,
+            Life = 0.3f,
+            Direction = Down,
+            Speed = 320,
+            Size = thickness,
+            Growth = 0.7f,
+            Fade = (0.15f, 0.6f),
+            Additive = true,
         });
     }
 
@@ -101,7 +118,13 @@ public static class EnemyShots
     /// <summary>The sputter of a nozzle that is about to be lit. It is hidden at first.</summary>
     public static Node PilotLight(float x, float y) => Part("Pilot light").At(x, y).With(new Particles(new("shots/flame1", "shots/flame2", "shots/flame3")
     {
-        Rate = 22, Life = (0.18f, 0.3f), Direction = (Down - 14, Down + 14), Speed = (120, 220), Size = (0.25f, 0.4f), Growth = 1.5f, Additive = true,
+        Rate = 22,
+        Life = (0.18f, 0.3f),
+        Direction = (Down - 14, Down + 14),
+        Speed = (120, 220),
+        Size = (0.25f, 0.4f),
+        Growth = 1.5f,
+        Additive = true,
     })).Hidden();
 
     /// <summary>The thin line that shows where a beam or a dash is about to go: down from a point.</summary>
@@ -120,8 +143,16 @@ public static class EnemyShots
     /// <summary>The trail of something that burns.</summary>
     public static Particles Smoke(float size) => new(new("fx/smoke1", "fx/smoke2")
     {
-        Rate = 32, Life = (0.3f, 0.45f), Speed = (0, 20), Size = size, Growth = 2, Spin = (-90, 90),
-        Colour = Palette.Bullet2.WithAlpha(0.55f), EndColour = Palette.Steel.WithAlpha(0.4f), Fade = (0.1f, 0.8f), LeftBehind = true,
+        Rate = 32,
+        Life = (0.3f, 0.45f),
+        Speed = (0, 20),
+        Size = size,
+        Growth = 2,
+        Spin = (-90, 90),
+        Colour = Palette.Bullet2.WithAlpha(0.55f),
+        EndColour = Palette.Steel.WithAlpha(0.4f),
+        Fade = (0.1f, 0.8f),
+        LeftBehind = true,
     });
 
     private static Node Shot(float radius, Component rule) => Thing(Depth.FoeShots, Layers.FoeShot).With(Collider.Circle(radius), rule);
@@ -135,7 +166,14 @@ public static class EnemyShots
 
     private static Particles Sparkle(Colour light) => new(new("fx/glow")
     {
-        Rate = 40, Life = 0.25f, Size = 0.24f, Growth = 0.3f, Colour = light.WithAlpha(0.7f), Fade = (0, 1), Additive = true, LeftBehind = true,
+        Rate = 40,
+        Life = 0.25f,
+        Size = 0.24f,
+        Growth = 0.3f,
+        Colour = light.WithAlpha(0.7f),
+        Fade = (0, 1),
+        Additive = true,
+        LeftBehind = true,
     });
 
     private static TweenPlayer Throbbing(Beam line)

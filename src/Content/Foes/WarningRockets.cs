@@ -11,8 +11,15 @@ public static class WarningRockets
     {
         var rule = new Rockets
         {
-            initHP = 120, initDEF = 8, initDMG = 30, initSPD = 9, TimeToLive = 1.7f,
-            initCoinRate = 100, initCoinDropMin = 5, initCoinDropMax = 14, initGemRate = 5,
+            initHP = 120,
+            initDEF = 8,
+            initDMG = 30,
+            initSPD = 9,
+            TimeToLive = 1.7f,
+            initCoinRate = 100,
+            initCoinDropMin = 5,
+            initCoinDropMax = 14,
+            initGemRate = 5,
             myAnim = new GameAnimationEnemy { Idle = "attack", ATK = "attack" },
         };
         var rocket = FreeFoe(rule, "foes/rocket", Collider.Box(0.3f, 1.08f), Effects.MediumBlast, barBelow: 0.74f);
@@ -38,8 +45,14 @@ public static class WarningRockets
         // At the top it stands clear of the bars and buttons.
         var rule = new WarningRocket
         {
-            direction = edge, IsMoveTarget = follows, Speed = 1.6f, TimeToLive = 1.8f, PosX = 0.55f, PosY = edge == DIRECTION.UP ? 1.5f : 0.6f,
-            rocket = InFlight, AttackClips = ["foe/rocket1", "foe/rocket2"],
+            direction = edge,
+            IsMoveTarget = follows,
+            Speed = 1.6f,
+            TimeToLive = 1.8f,
+            PosX = 0.55f,
+            PosY = edge == DIRECTION.UP ? 1.5f : 0.6f,
+            rocket = InFlight,
+            AttackClips = ["foe/rocket1", "foe/rocket2"],
         };
         var lane = EnemyShots.Lane("foes/warning-lane", width: 0.72f, tile: 0.96f, length: Camera.Height).Breathing(0.5f, 0.25f);
         return Thing(Depth.FoeShots).With(rule).With(Effects.Sounding("foe/warning"))

@@ -31,7 +31,7 @@ internal static class Managers
             InitNumberFighter = Fighters.All.Count,
             InitNumberChildFighter = Wingmen.All.Count,
             Fighters = new CreateFighters(),
-            ExpBoxs = new CreateBoxExp { ExpsInBox = Economy.ExperienceBoxes },
+            ExpBoxs = new CreateBoxExp { ExpsInBox = Economy.ExperienceBoxes, InitNumber = 1 },
         };
         return new Node("Progress").With(keys.Fighters, keys.ExpBoxs, keys);
     }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -68,7 +67,7 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
 
     private static int Run(int seed)
     {
-        var (report, watch) = (new Report(), Stopwatch.StartNew());
+        var report = new Report();
         using var game = Play.New(new PlayOptions { Seed = seed });
         var campaign = new Campaign(game, seed);
         try
@@ -81,7 +80,8 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
             report.Fail(fault.Message);
         }
 
-        var speed = (int)(Time.UnscaledNow / watch.Elapsed.TotalSeconds);
+        // By the processor's time, all threads together, so that a busy machine does not fail it.
+        var speed = (int)(Time.UnscaledNow / Environment.CpuUsage.TotalTime.TotalSeconds);
         Report.Line("levels_won", campaign.LevelsWon);
         Report.Line("attempts", campaign.Sorties.Count);
         Report.Line("state_hash", campaign.StateHash);
