@@ -35,7 +35,7 @@ internal static class BossParts
 
         var health = new HealthBoss { EffectDestroy = finale, BarHealth = new HealthCanvas() };
         return Thing(Depth.Foes, Layers.Foe)
-            .With(rule, health, entry, patrol)
+            .With(rule, health, entry, patrol, new SilentInPause())
             .Holding(Part("Rig").With(rig, animation, rule.myChangeColor), TitleBar(title, health.BarHealth));
     }
 

@@ -144,6 +144,17 @@ public sealed class BossRuleTests
         Assert.Equal((game.Craft.Node.Position - aim.Node.Position).XY.Angle, (-aim.Node.Up).XY.Angle, 3f);
     }
 
+    [Fact]
+    public void A_beam_is_silent_under_the_pause_panel_and_after_the_killing_hit()
+    {
+        using var game = Fight(3, 0);
+        var drone = ((GameBoss3)game.Boss!).AudioAttack3!;
+        game.Until(() => drone.IsPlaying).Press(Key.Escape).Wait(0.5f);
+        Assert.False(drone.IsPlaying);
+        game.Press(Key.Escape).Until(() => drone.IsPlaying, atMost: 0.5f).ShootDownBoss();
+        Assert.False(drone.IsPlaying);
+    }
+
     [Theory]
     [InlineData(0, 3), InlineData(1, 6)]
     public void Mines_are_never_counted_whether_shot_or_outlived(int difficulty, int number)
