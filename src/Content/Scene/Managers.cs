@@ -51,7 +51,7 @@ internal static class Managers
             transformParent = new Node("Battlefield"),
             vibrateCamera = new VibrateCamera(Duration: 0.35f, Strength: 0.12f, Vibrato: 28, Randomness: 90),
             rankColors = Palette.Ranks,
-            TimeOnTutorialTransform = 15,
+            TimeOnTutorialTransform = 17,
             TimeOnTutorialShield = 30,
 
             BuyFighters = Economy.FighterPrices,

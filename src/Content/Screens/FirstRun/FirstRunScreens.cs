@@ -19,7 +19,8 @@ internal static class FirstRunScreens
             tutorial.UIPlayTutorial = Hint("ToBattle", "Win, and those rewards are yours.", "Briefing/PLAY", tutorial._PlayTutorialClick, isBelow: true),
             tutorial.UIRetry = Hint(
                 "Retry", "Keep moving, and raise your shield when you are cornered. Again!", "Defeat/RETRY", tutorial._RetryTutorialClick, isBelow: true),
-            tutorial.UINextLevel = Delayed(Hint("Onward", "Well flown! On to the next battle.", "Victory/NEXT", tutorial._NextLevelTutorialClick)))
+            tutorial.UINextLevel = Delayed(
+                Hint("Onward", "Well flown! On to the next battle.", "Victory/NEXT", tutorial._NextLevelTutorialClick, isBelow: true)))
             .With(tutorial).Hidden();
     }
 }
