@@ -15,10 +15,10 @@ public static class Economy
         new("Nova", Gold: 0, Gem: 1500),
     ];
 
-    /// <summary>The upgrade tutorial spends the largest, so its price stays within the gold of a new save.</summary>
+    /// <summary>The upgrade tutorial spends the largest, which a new save must afford; and a replay should pay for most of what it brings.</summary>
     public static List<ExpBox> ExperienceBoxes =>
     [
-        .. Goods.Experience.Zip([20, 40, 80, 150, 300, 500, 800, 1200], (goods, exp) => new ExpBox(goods.Name, exp, Gold: exp * 4 / 5)),
+        .. Goods.Experience.Zip([20, 40, 80, 150, 300, 500, 800, 1200], (goods, exp) => new ExpBox(goods.Name, exp, Gold: exp * 2 / 5)),
     ];
 
     public static List<BoxRare> GiftBoxContents =>

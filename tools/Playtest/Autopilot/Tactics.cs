@@ -3,10 +3,10 @@ namespace Playtest;
 /// <summary>Chooses where to fly. Like a person it minds only a few dangers at once, misjudges them a little, and takes each to fly straight on.</summary>
 internal sealed class Tactics(RandomStream dice)
 {
-    private const int Attention = 6;
+    private const int Attention = 5;
 
     /// <summary>The most by which a danger's place is misjudged, and its velocity as a share of its speed.</summary>
-    private const float PlaceError = 0.16f, CourseError = 0.16f;
+    private const float PlaceError = 0.22f, CourseError = 0.2f;
 
     private const float Foresight = 0.8f, SecondsPerSample = 0.1f;
     private const float CraftRadius = 0.15f, Berth = 0.3f;
