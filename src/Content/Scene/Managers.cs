@@ -17,7 +17,8 @@ internal static class Managers
         yield return BattleManager(world, scenery);
         yield return Squadron();
         yield return new Node("UserLogin").With(new UserLoginObj());
-        yield return new Node("Monetisation").With(new Wf_Interface());
+        yield return new Node("Monetisation").With(Screens.Promotions.Hub(world.Configuration), new Wf_IAP { idProductIAP = StoreProducts.All });
+        yield return new Node("Promotion").With(new Wf_Sale(), new Wf_Push());
         yield return new Node("ObjectPool").With(new VornObjectPool
         {
             startupPools = [.. TemplateLibrary.All.Values.Select(template => new StartupPool(template, template.Stock))],
@@ -58,6 +59,10 @@ internal static class Managers
             BuyChildsFighter = Economy.WingmanPrices,
             BoxNormals = Economy.GiftBoxContents,
             BoxRares = Economy.RareBoxContents,
+            Gems = ShopOffers.Gems,
+            Golds = ShopOffers.Gold,
+            Boxs = ShopOffers.Boxes,
+            Packs = ShopOffers.Packs,
 
             clipMenu = ["music/menu"],
             clipCampaign = ["music/map"],

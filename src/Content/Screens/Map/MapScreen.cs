@@ -34,6 +34,7 @@ internal static class MapScreen
                 Button.Plain("BACK", map._BackClick, "icons/back", 200, 80).OnKey(Key.Escape),
                 Spring(),
                 Button.Buy("FREE GOLD", map._WatchVideoClick, "icons/video", 280, 80))).Sized(0, TabBarHeight).Wide().Docked(Edge.Bottom).Solid(),
+            Promotions.Build(map),
             .. LevelPopups.Build(map),
         ]).With(map).Solid().Hidden();
     }

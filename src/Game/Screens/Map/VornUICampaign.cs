@@ -53,6 +53,12 @@ public sealed class VornUICampaign : Screen
         Screens.OpenMenu(MenuPage.Battle);
     }
 
+    public void _MoreGameClick()
+    {
+        PlayClick();
+        Hub.clickMoreGame();
+    }
+
     public void _WatchVideoClick()
     {
         PlayClick();
