@@ -45,6 +45,7 @@ public abstract partial class EnemyController : Component, IStunnable
     {
         (IsStartMove, IsMoveRandom, IsAttack) = (false, isMoveRandom, false);
         myInformation = GetInformation(lvl);
+        SetupProbs();
         myHealth?.Init(myInformation.InitHP, myInformation.InitDEF, isTakeDamage: true);
         myAnim?.SetIdle();
         myAnim?.SetTimeScale(myPathMover is null ? 1 : 0);
