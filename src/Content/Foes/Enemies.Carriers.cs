@@ -11,7 +11,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy7
         {
-            initHP = 560,
+            initHP = 390,
             initDEF = 14,
             initDMG = 26,
             initSPD = 1.05f,
@@ -27,8 +27,8 @@ public static partial class Enemies
             vectorUp = Muzzle(-0.39f, -0.33f, Down - 22),
             vectorDown = Muzzle(0.39f, -0.33f, Down + 22),
             initCoinRate = 100,
-            initCoinDropMin = 15,
-            initCoinDropMax = 33,
+            initCoinDropMin = 34,
+            initCoinDropMax = 76,
             initBuffRate = 7,
             initBoxRate = 5,
             initGemRate = 9,
@@ -42,7 +42,7 @@ public static partial class Enemies
         // Its beam hurts in every frame of a touch.
         var rule = new GameEnemy8
         {
-            initHP = 420,
+            initHP = 290,
             initDEF = 12,
             initDMG = 24,
             initSPD = 1.05f,
@@ -54,8 +54,8 @@ public static partial class Enemies
             TimeOffAttack = 2.2f,
             warningSign = EnemyShots.Sight(0, -0.45f, length: 14).Hidden(),
             initCoinRate = 100,
-            initCoinDropMin = 12,
-            initCoinDropMax = 27,
+            initCoinDropMin = 28,
+            initCoinDropMax = 62,
             initBuffRate = 6,
             initBoxRate = 4,
             initGemRate = 7,
@@ -69,7 +69,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy10
         {
-            initHP = 480,
+            initHP = 340,
             initDEF = 16,
             initDMG = 24,
             initSPD = 1.3f,
@@ -80,8 +80,8 @@ public static partial class Enemies
             timeOffAttack = 1.6f,
             warningSign = EnemyShots.PilotLight(0, -0.5f),
             initCoinRate = 100,
-            initCoinDropMin = 12,
-            initCoinDropMax = 27,
+            initCoinDropMin = 28,
+            initCoinDropMax = 62,
             initBuffRate = 6,
             initBoxRate = 4,
             initGemRate = 7,
@@ -97,7 +97,7 @@ public static partial class Enemies
         float[] arms = [-0.63f, 0.63f];
         var rule = new GameEnemy13
         {
-            initHP = 620,
+            initHP = 430,
             initDEF = 16,
             initDMG = 28,
             initSPD = 1.1f,
@@ -106,8 +106,8 @@ public static partial class Enemies
             initW_DMG = 6,
             initW_FR = 0.15f,
             initCoinRate = 100,
-            initCoinDropMin = 16,
-            initCoinDropMax = 35,
+            initCoinDropMin = 37,
+            initCoinDropMax = 80,
             initBuffRate = 8,
             initBoxRate = 5,
             initGemRate = 10,

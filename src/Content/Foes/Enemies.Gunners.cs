@@ -49,7 +49,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy9
         {
-            initHP = 200,
+            initHP = 140,
             initDEF = 10,
             initDMG = 20,
             initSPD = 1.5f,
@@ -62,8 +62,8 @@ public static partial class Enemies
             SPDBullet2 = 2.8f,
             attackDirections = GunRing(8, radius: 0.34f, firstAngle: 22.5f),
             initCoinRate = 90,
-            initCoinDropMin = 7,
-            initCoinDropMax = 17,
+            initCoinDropMin = 16,
+            initCoinDropMax = 39,
             initBuffRate = 3,
             initBoxRate = 1.5f,
             initGemRate = 4,
@@ -77,7 +77,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy11
         {
-            initHP = 280,
+            initHP = 200,
             initDEF = 12,
             initDMG = 22,
             initSPD = 1.5f,
@@ -87,8 +87,8 @@ public static partial class Enemies
             initW_FR = 3,
             attackClip = "foe/shot3",
             initCoinRate = 95,
-            initCoinDropMin = 9,
-            initCoinDropMax = 21,
+            initCoinDropMin = 21,
+            initCoinDropMax = 48,
             initBuffRate = 4,
             initBoxRate = 2,
             initGemRate = 5,
@@ -105,7 +105,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy12
         {
-            initHP = 220,
+            initHP = 150,
             initDEF = 10,
             initDMG = 18,
             initSPD = 1.6f,
@@ -119,8 +119,8 @@ public static partial class Enemies
             AttackAngle2 = Down + 36,
             FireRate2 = 0.45f,
             initCoinRate = 90,
-            initCoinDropMin = 7,
-            initCoinDropMax = 17,
+            initCoinDropMin = 16,
+            initCoinDropMax = 39,
             initBuffRate = 3,
             initBoxRate = 1.5f,
             initGemRate = 4,
@@ -134,7 +134,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy2
         {
-            initHP = 150,
+            initHP = 100,
             initDEF = 8,
             initDMG = 18,
             initSPD = 2,
@@ -144,8 +144,8 @@ public static partial class Enemies
             initW_FR = 2.2f,
             ATKClip = "foe/shot2",
             initCoinRate = 90,
-            initCoinDropMin = 5,
-            initCoinDropMax = 14,
+            initCoinDropMin = 12,
+            initCoinDropMax = 32,
             initBuffRate = 2,
             initBoxRate = 1.2f,
             initGemRate = 3,
@@ -158,7 +158,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy3
         {
-            initHP = 700,
+            initHP = 490,
             initDEF = 16,
             initDMG = 28,
             initSPD = 1.1f,
@@ -169,8 +169,8 @@ public static partial class Enemies
             initW_FR = 1.5f,
             ATKClip = "foe/shot1",
             initCoinRate = 100,
-            initCoinDropMin = 18,
-            initCoinDropMax = 39,
+            initCoinDropMin = 41,
+            initCoinDropMax = 90,
             initBuffRate = 8,
             initBoxRate = 6,
             initGemRate = 10,
@@ -183,7 +183,7 @@ public static partial class Enemies
     {
         var rule = new GameEnemy5
         {
-            initHP = 260,
+            initHP = 180,
             initDEF = 10,
             initDMG = 20,
             initSPD = 1.6f,
@@ -192,8 +192,8 @@ public static partial class Enemies
             initW_FR = period,
             attackClip = "foe/shot3",
             initCoinRate = 95,
-            initCoinDropMin = 8,
-            initCoinDropMax = 20,
+            initCoinDropMin = 18,
+            initCoinDropMax = 46,
             initBuffRate = 4,
             initBoxRate = 2,
             initGemRate = 5,

@@ -15,15 +15,15 @@ public static partial class Enemies
     {
         var rule = new GameEnemy4
         {
-            initHP = 110,
+            initHP = 80,
             initDEF = 6,
             initDMG = 20,
             initSPD = 3,
             TimeDelayAttack = 1.1f,
             factorSpeed = 3,
             initCoinRate = 85,
-            initCoinDropMin = 4,
-            initCoinDropMax = 11,
+            initCoinDropMin = 9,
+            initCoinDropMax = 25,
             initBuffRate = 1.5f,
             initBoxRate = 1,
             initGemRate = 2.5f,
@@ -37,13 +37,13 @@ public static partial class Enemies
     public static readonly Template Auger = new("Auger", () => FreeFoe(
         new GameEnemy6
         {
-            initHP = 120,
+            initHP = 80,
             initDEF = 8,
             initDMG = 18,
             initSPD = 2.3f,
             initCoinRate = 85,
-            initCoinDropMin = 4,
-            initCoinDropMax = 11,
+            initCoinDropMin = 9,
+            initCoinDropMax = 25,
             initBuffRate = 1.5f,
             initBoxRate = 1,
             initGemRate = 2.5f,
@@ -55,7 +55,7 @@ public static partial class Enemies
     public static readonly Template Wraith = new("Wraith", () => FreeFoe(
         new GameEnemy14
         {
-            initHP = 170,
+            initHP = 120,
             initDEF = 8,
             initDMG = 22,
             initSPD = 1.6f,
@@ -63,8 +63,8 @@ public static partial class Enemies
             TimeHideShow = 0.5f,
             Distance = 5,
             initCoinRate = 90,
-            initCoinDropMin = 6,
-            initCoinDropMax = 16,
+            initCoinDropMin = 14,
+            initCoinDropMax = 37,
             initBuffRate = 3,
             initBoxRate = 1.5f,
             initGemRate = 5,
@@ -75,13 +75,13 @@ public static partial class Enemies
     private static Node PlainDart() => Foe(
         new GameEnemy1
         {
-            initHP = 50,
+            initHP = 35,
             initDEF = 4,
             initDMG = 14,
             initSPD = 3.2f,
             initCoinRate = 70,
-            initCoinDropMin = 2,
-            initCoinDropMax = 7,
+            initCoinDropMin = 5,
+            initCoinDropMax = 16,
             initBuffRate = 1,
             initBoxRate = 0.6f,
             initGemRate = 1.5f,

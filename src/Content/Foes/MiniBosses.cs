@@ -11,7 +11,7 @@ public static class MiniBosses
     {
         var rule = Heavy(new VornMiniBoss1
         {
-            initHP = 2600,
+            initHP = 2200,
             initSPD = 1,
             initW_DMG = 11,
             initW_FR = 2.4f,
@@ -31,7 +31,7 @@ public static class MiniBosses
     {
         var rule = Heavy(new VornMiniBoss2
         {
-            initHP = 3200,
+            initHP = 2700,
             initSPD = 0.9f,
             initProjectile = EnemyShots.OrangeBolt,
             initW_DMG = 12,
@@ -62,7 +62,7 @@ public static class MiniBosses
         var ring = new YarvHoleCircleShot { _BulletPrefab = EnemyShots.OrangeNeedle, _BulletNum = 24, _HoleSize = 20, _BulletSpeed = 2.2f };
         var rule = Heavy(new VornMiniBoss3
         {
-            initHP = 3000,
+            initHP = 2600,
             initSPD = 1.2f,
             initW_DMG = 10,
             initW_FR = 4,
@@ -79,7 +79,7 @@ public static class MiniBosses
     {
         var rule = Heavy(new VornMiniBoss4
         {
-            initHP = 3000,
+            initHP = 2600,
             initSPD = 0.62f,
             initW_DMG = 13,
             initW_FR = 2.6f,
@@ -109,7 +109,7 @@ public static class MiniBosses
         };
         var rule = Heavy(new VornMiniBoss5
         {
-            initHP = 2800,
+            initHP = 2400,
             initSPD = 1.2f,
             initW_DMG = 10,
             initW_FR = 2.8f,
@@ -126,7 +126,7 @@ public static class MiniBosses
     private static T Heavy<T>(T rule) where T : MiniBoss
     {
         (rule.initDEF, rule.initDMG, rule.DieWhenImpact, rule.isVibrateCamera) = (24, 36, false, true);
-        (rule.initCoinRate, rule.initCoinDropMin, rule.initCoinDropMax) = (100, 70, 100);
+        (rule.initCoinRate, rule.initCoinDropMin, rule.initCoinDropMax) = (100, 230, 300);
         (rule.initBuffRate, rule.initBoxRate, rule.initGemRate) = (50, 40, 60);
         return rule;
     }

@@ -11,14 +11,14 @@ public static class WarningRockets
     {
         var rule = new Rockets
         {
-            initHP = 120,
+            initHP = 80,
             initDEF = 8,
             initDMG = 30,
             initSPD = 9,
             TimeToLive = 1.7f,
             initCoinRate = 100,
-            initCoinDropMin = 5,
-            initCoinDropMax = 14,
+            initCoinDropMin = 12,
+            initCoinDropMax = 32,
             initGemRate = 5,
             myAnim = new GameAnimationEnemy { Idle = "attack", ATK = "attack" },
         };

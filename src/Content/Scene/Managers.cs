@@ -32,7 +32,7 @@ internal static class Managers
             InitNumberFighter = Fighters.All.Count,
             InitNumberChildFighter = Wingmen.All.Count,
             Fighters = new CreateFighters(),
-            ExpBoxs = new CreateBoxExp { ExpsInBox = Economy.ExperienceBoxes },
+            ExpBoxs = new CreateBoxExp { ExpsInBox = Economy.ExperienceBoxes, InitNumber = 1 },
         };
         return new Node("Progress").With(keys.Fighters, keys.ExpBoxs, keys);
     }
@@ -52,8 +52,8 @@ internal static class Managers
             transformParent = new Node("Battlefield"),
             vibrateCamera = new VibrateCamera(Duration: 0.35f, Strength: 0.12f, Vibrato: 28, Randomness: 90),
             rankColors = Palette.Ranks,
-            TimeOnTutorialTransform = 14,
-            TimeOnTutorialShield = 26,
+            TimeOnTutorialTransform = 17,
+            TimeOnTutorialShield = 30,
 
             BuyFighters = Economy.FighterPrices,
             BuyChildsFighter = Economy.WingmanPrices,

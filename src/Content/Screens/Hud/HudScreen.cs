@@ -50,7 +50,7 @@ internal static class HudScreen
     // While a use runs, the ring is dark for its remaining time.
     private static Widget Booster(Goods booster, Key key, Action used, out Image ring, out Label count, out Node attention) =>
         Button.Bare(booster.Name, used, 112, 112,
-            attention = Box("Attention", Glow(Palette.Action, 230).Breathing(0.3f, 0.5f), Icon("map/marker", 156).Spinning(5)),
+            attention = Box("Attention", Glow(Palette.Action, 230).Breathing(0.3f, 0.5f), Icon("map/marker", 156).Spinning(5), BoosterTips.For(booster, key)),
             Skin("ui/booster-back"),
             Skin("ui/booster-ring"),
             Layer("Running").With(ring = new Image("ui/booster-ring") { FillStyle = FillStyle.Radial, Tint = Palette.Glass }),

@@ -39,9 +39,7 @@ public sealed class VornUICampaign : Screen
     public void _PlayClick()
     {
         Close();
-        LevelManagers.Instance.PlayGame();
-        Screens.SetUILoading(isFast: true);
-        Screens.UILoading?.Hold(timeDelayPlay);
+        Screens.LoadBattle(timeDelayPlay);
         CallAfter(timeDelayPlay, StartGame);
     }
 
