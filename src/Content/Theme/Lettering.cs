@@ -13,7 +13,10 @@ public static class Lettering
 
     public static readonly TextStyle Alarm = Triumph with
     {
-        Colour = Colour.White, Middle = Colour.Hex(0xFFE0E0), Bottom = Colour.Hex(0xFF9AA4), Outline = Colour.Hex(0x3A0410),
+        Colour = Colour.White,
+        Middle = Colour.Hex(0xFFE0E0),
+        Bottom = Colour.Hex(0xFF9AA4),
+        Outline = Colour.Hex(0x3A0410),
     };
 
     /// <summary>The name of a screen, a popup or a craft.</summary>
