@@ -9,7 +9,7 @@ public static class LocalServices
         services.Add<IRemoteSettings>(new ShippedRemoteSettings(world));
         services.Add<IAnalytics>(new LoggedAnalytics());
         services.Add<ITrustedClock>(new ServerClock(world));
-        services.Add<IRewardedVideo>(world.Add(new Node("TestVideo")).Add(new TestVideo()));
+        services.Add<IRewardedVideo>(world.Add(new Node("TestVideo") { SurvivesSceneLoads = true }).Add(new TestVideo()));
         services.Add<IDevice>(new DesktopDevice());
         services.Add<IJavaHost>(new TableJavaHost());
         InstallAccounts(world);
