@@ -53,6 +53,7 @@ public static class Launcher
         {
             Log.Info($"Quarzel {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} starts at {size} with seed {world.Options.Seed}.");
             world.Services.Add<IShell>(shell);
+            world.Services.Add<IPictureReader>(new PictureReader());
             LocalServices.Install(world);
             using var window = OpenWindowWhile(() => buildScene(world, options.Scene), world, packedPages);
             world.Post(() => Notices.Tell(file.Origin));

@@ -8,6 +8,8 @@ var root = new RootCommand("Drives the shipped game through real input, and says
 {
     ContentCheck.Verb(),
     Photographer.Verb(),
+    Campaign.Verb(),
+    Bench.Verb(),
     Monkey.Verb(),
 };
 return root.Parse(args).Invoke();

@@ -18,9 +18,9 @@ public static class Fighters
         var craft = new VornFighter1
         {
             nameFighter = "Halcyon", typeFighter = "Interceptor", rarity = "Rare", voiceClip = "craft/voice1",
-            HP = 100, HPGrow = 10, factorHPRankUp = 1.5f,
-            DEF = 20, DEFGrow = 4, factorDEFRankUp = 1.25f,
-            DMG = 20, DMGGrow = 1, factorDMGRankUp = 1.25f,
+            HP = 100, HPGrow = 4, factorHPRankUp = 1.5f,
+            DEF = 20, DEFGrow = 5, factorDEFRankUp = 1.4f,
+            DMG = 20, DMGGrow = 1, factorDMGRankUp = 1.1f,
             FRNormal = 0.17f, FRRobot = 0.45f, factorRobot = 1.5f, timeRobot = 7,
         };
         var gun = new VornFighter1Shoot
@@ -40,9 +40,9 @@ public static class Fighters
         var craft = new VornFighter2
         {
             nameFighter = "Paladin", typeFighter = "Brawler", rarity = "Epic", voiceClip = "craft/voice2",
-            HP = 140, HPGrow = 13, factorHPRankUp = 1.5f,
-            DEF = 40, DEFGrow = 5, factorDEFRankUp = 1.25f,
-            DMG = 22, DMGGrow = 1, factorDMGRankUp = 1.25f,
+            HP = 130, HPGrow = 5, factorHPRankUp = 1.5f,
+            DEF = 40, DEFGrow = 6, factorDEFRankUp = 1.4f,
+            DMG = 22, DMGGrow = 1, factorDMGRankUp = 1.1f,
             FRNormal = 0.2f, FRRobot = 0.12f, factorRobot = 6, timeRobot = 7,
             attackImmortal = new GameAttackImmortal { CollidersMask = LayerMask.Of(Layers.Foe), Clip = "craft/aura-hit" },
         };

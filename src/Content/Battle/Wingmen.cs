@@ -8,12 +8,12 @@ public static class Wingmen
     /// <summary>By id.</summary>
     public static readonly IReadOnlyList<Template<ChildFighter>> All =
     [
-        Wingman(0, "Sprite", "Single bolt", "Common", damage: 16, growth: 3, period: 0.4f, speed: 12, (0, 0)),
-        Wingman(1, "Talon", "Twin guns", "Common", damage: 12, growth: 2, period: 0.4f, speed: 13, (-0.09f, 0), (0.09f, 0)),
-        Wingman(2, "Fan", "Three-way spread", "Rare", damage: 14, growth: 3, period: 0.5f, speed: 11, (-0.13f, 11), (0, 0), (0.13f, -11)),
-        Wingman(3, "Lance", "Heavy rail", "Rare", damage: 90, growth: 15, period: 0.8f, speed: 20, (0, 0)),
-        Wingman(4, "Hornet", "Rapid needles", "Epic", damage: 18, growth: 3, period: 0.14f, speed: 17, (0, 0)),
-        Wingman(5, "Nova", "Star burst", "Legendary", damage: 24, growth: 4, period: 0.5f, speed: 13, (-0.25f, 9), (-0.12f, 0), (0.12f, 0), (0.25f, -9)),
+        Wingman(0, "Sprite", "Single bolt", "Common", damage: 28, growth: 4, period: 0.4f, speed: 12, (0, 0)),
+        Wingman(1, "Talon", "Twin guns", "Common", damage: 18, growth: 3, period: 0.4f, speed: 13, (-0.09f, 0), (0.09f, 0)),
+        Wingman(2, "Fan", "Three-way spread", "Rare", damage: 22, growth: 3, period: 0.45f, speed: 11, (-0.13f, 11), (0, 0), (0.13f, -11)),
+        Wingman(3, "Lance", "Heavy rail", "Rare", damage: 110, growth: 16, period: 0.8f, speed: 20, (0, 0)),
+        Wingman(4, "Hornet", "Rapid needles", "Epic", damage: 22, growth: 3, period: 0.13f, speed: 17, (0, 0)),
+        Wingman(5, "Nova", "Star burst", "Legendary", damage: 24, growth: 4, period: 0.55f, speed: 13, (-0.25f, 9), (-0.12f, 0), (0.12f, 0), (0.25f, -9)),
     ];
 
     public static RigData RigOf(int id) => $"craft/wingman{id}";
@@ -27,7 +27,7 @@ public static class Wingmen
         {
             ChildFighter wingman = guns.Length == 1 ? new ChildFighter1() : new ChildFighter2();
             (wingman.Name, wingman.type, wingman.Rarity) = (name, type, rarity);
-            (wingman.initDamage, wingman.initDMGGrow, wingman.initFactorDMGRankUp) = (damage, growth, 1.25f);
+            (wingman.initDamage, wingman.initDMGGrow, wingman.initFactorDMGRankUp) = (damage, growth, 1.06f);
             (wingman.initFireRate, wingman.initSpeed, wingman.Bullet) = (period, speed, PlayerShots.OfWingmen[id]);
             (wingman.DistanceX, wingman.DistanceY) = (1.05f, 0.3f);
             wingman.myAnim = new ChildFighterAnimation { Idle = "idle", ATK = "attack" };

@@ -7,32 +7,32 @@ public sealed record BossFigures(int HP, int DEF, int Hit, int Gold, int Gems)
     // The first appearance, and the return. The tutorial meets the last boss's return.
     public static readonly BossFigures[] Hornet =
     [
-        new(HP: 18_000, DEF: 20, Hit: 13, Gold: 260, Gems: 3),
-        new(HP: 29_000, DEF: 30, Hit: 18, Gold: 480, Gems: 5),
+        new(HP: 44_000, DEF: 20, Hit: 15, Gold: 260, Gems: 3),
+        new(HP: 74_000, DEF: 30, Hit: 30, Gold: 480, Gems: 5),
     ];
 
     public static readonly BossFigures[] Medusa =
     [
-        new(HP: 46_000, DEF: 40, Hit: 40, Gold: 680, Gems: 5),
-        new(HP: 56_000, DEF: 50, Hit: 50, Gold: 880, Gems: 7),
+        new(HP: 112_000, DEF: 40, Hit: 60, Gold: 680, Gems: 5),
+        new(HP: 138_000, DEF: 50, Hit: 80, Gold: 880, Gems: 7),
     ];
 
     public static readonly BossFigures[] Crucible =
     [
-        new(HP: 80_000, DEF: 60, Hit: 105, Gold: 1_180, Gems: 7),
-        new(HP: 130_000, DEF: 70, Hit: 210, Gold: 1_480, Gems: 9),
+        new(HP: 150_000, DEF: 60, Hit: 170, Gold: 1_180, Gems: 7),
+        new(HP: 165_000, DEF: 70, Hit: 330, Gold: 1_480, Gems: 9),
     ];
 
     public static readonly BossFigures[] Matriarch =
     [
-        new(HP: 155_000, DEF: 80, Hit: 280, Gold: 1_780, Gems: 9),
-        new(HP: 235_000, DEF: 90, Hit: 560, Gold: 2_180, Gems: 12),
+        new(HP: 190_000, DEF: 80, Hit: 400, Gold: 1_780, Gems: 9),
+        new(HP: 185_000, DEF: 90, Hit: 480, Gold: 2_180, Gems: 12),
     ];
 
     public static readonly BossFigures[] Sovereign =
     [
-        new(HP: 220_000, DEF: 100, Hit: 720, Gold: 2_580, Gems: 12),
-        new(HP: 340_000, DEF: 110, Hit: 1_500, Gold: 3_280, Gems: 20),
+        new(HP: 190_000, DEF: 100, Hit: 1_050, Gold: 2_580, Gems: 12),
+        new(HP: 200_000, DEF: 110, Hit: 1_200, Gold: 3_280, Gems: 20),
     ];
 
     /// <summary>A large or a homing shot.</summary>

@@ -13,7 +13,7 @@ public static class Medusa
         Shot(new GameBoss2Bullet1 { SpeedRun = 0.7f, TimeUpPower = 0.8f, scaleNormal = 0.25f }, "boss2-swell", 0.34f))
     { Stock = 6 };
 
-    public static readonly Template<Projectile> Seed = Bullet("orb-orange", 0.09f, stock: 48);
+    public static readonly Template<Projectile> Seed = Foes.EnemyShots.OrangeBall;
 
     public static readonly Template<Projectile> Cluster = new("Medusa cluster", () =>
     {

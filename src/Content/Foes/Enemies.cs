@@ -5,40 +5,86 @@ using static Content.Parts;
 namespace Content.Foes;
 
 /// <summary>The kinds of wave enemy. Their figures are those of the first level.</summary>
-public static class Enemies
+/// <remarks>Here are those that hurt by their body.</remarks>
+public static partial class Enemies
 {
-    public static readonly Template Dart = new("Dart", () => Foe(
-        new GameEnemy1
-        {
-            initHP = 50, initDEF = 4, initDMG = 14, initSPD = 3.2f,
-            initCoinRate = 70, initCoinDropMin = 2, initCoinDropMax = 7, initBuffRate = 1, initBoxRate = 0.6f, initGemRate = 1.5f,
-        },
-        "foes/dart", Collider.Circle(0.29f), Effects.SmallBlast, barBelow: 0.5f))
-    { Stock = 16 };
+    public static readonly Template Dart = new("Dart", () => PlainDart().Banking()) { Stock = 16 };
+    public static readonly Template ShieldedDart = new("Shielded Dart", () => PlainDart().Holding(Shield(0.7f, swing: 0)).Banking()) { Stock = 4 };
 
-    public static readonly Template Pincer = new("Pincer", () =>
+    public static readonly Template Shrike = new("Shrike", () =>
     {
-        var rule = new GameEnemy2
+        var rule = new GameEnemy4
         {
-            initHP = 150, initDEF = 8, initDMG = 18, initSPD = 2,
-            initProjectile = EnemyShots.PinkBall, initW_DMG = 9, initW_SPD = 3.4f, initW_FR = 2.2f, ATKClip = "foe/shot2",
-            initCoinRate = 90, initCoinDropMin = 5, initCoinDropMax = 14, initBuffRate = 2, initBoxRate = 1.2f, initGemRate = 3,
-            FireDirection = Part("Guns").Holding(Muzzle(0, -0.36f, Down)),
+            initHP = 80,
+            initDEF = 6,
+            initDMG = 20,
+            initSPD = 3,
+            TimeDelayAttack = 1.1f,
+            factorSpeed = 3,
+            initCoinRate = 85,
+            initCoinDropMin = 9,
+            initCoinDropMax = 25,
+            initBuffRate = 1.5f,
+            initBoxRate = 1,
+            initGemRate = 2.5f,
+            warningSign = EnemyShots.Sight(0, -0.45f, length: 14).Hidden(),
         };
-        return Foe(rule, "foes/pincer", Collider.Circle(0.38f), Effects.SmallBlast, barBelow: 0.58f).Holding(rule.FireDirection);
+        return Foe(rule, "foes/shrike", Collider.Circle(0.33f), Effects.SmallBlast, barBelow: 0.58f)
+            .With(new GameRotateTarget { SpeedRotation = 10 }).Holding(rule.warningSign).Banking();
     })
     { Stock = 8 };
 
-    public static readonly Template Bulwark = new("Bulwark", () =>
-    {
-        var rule = new GameEnemy3
+    public static readonly Template Auger = new("Auger", () => FreeFoe(
+        new GameEnemy6
         {
-            initHP = 700, initDEF = 16, initDMG = 28, initSPD = 1.1f, isVibrateCamera = true,
-            initProjectile = EnemyShots.OrangeBolt, initW_DMG = 11, initW_SPD = 4, initW_FR = 1.5f, ATKClip = "foe/shot1",
-            initCoinRate = 100, initCoinDropMin = 18, initCoinDropMax = 39, initBuffRate = 8, initBoxRate = 6, initGemRate = 10,
-            FireDirection = Part("Guns").Holding(Muzzle(-0.49f, -0.5f, Down), Muzzle(0.49f, -0.5f, Down)),
-        };
-        return Foe(rule, "foes/bulwark", Collider.Box(1.24f, 0.76f), Effects.MediumBlast, barBelow: 0.68f).Holding(rule.FireDirection);
-    })
-    { Stock = 4 };
+            initHP = 80,
+            initDEF = 8,
+            initDMG = 18,
+            initSPD = 2.3f,
+            initCoinRate = 85,
+            initCoinDropMin = 9,
+            initCoinDropMax = 25,
+            initBuffRate = 1.5f,
+            initBoxRate = 1,
+            initGemRate = 2.5f,
+        },
+        "foes/auger", Collider.Circle(0.3f), Effects.SmallBlast, barBelow: 0.6f)
+        .Aiming(agility: 9))
+    { Stock = 8 };
+
+    public static readonly Template Wraith = new("Wraith", () => FreeFoe(
+        new GameEnemy14
+        {
+            initHP = 120,
+            initDEF = 8,
+            initDMG = 22,
+            initSPD = 1.6f,
+            HideShowRate = 1.3f,
+            TimeHideShow = 0.5f,
+            Distance = 5,
+            initCoinRate = 90,
+            initCoinDropMin = 14,
+            initCoinDropMax = 37,
+            initBuffRate = 3,
+            initBoxRate = 1.5f,
+            initGemRate = 5,
+        },
+        "foes/wraith", Collider.Circle(0.32f).Shifted(0, -0.06f), Effects.SmallBlast, barBelow: 0.6f))
+    { Stock = 6 };
+
+    private static Node PlainDart() => Foe(
+        new GameEnemy1
+        {
+            initHP = 35,
+            initDEF = 4,
+            initDMG = 14,
+            initSPD = 3.2f,
+            initCoinRate = 70,
+            initCoinDropMin = 5,
+            initCoinDropMax = 16,
+            initBuffRate = 1,
+            initBoxRate = 0.6f,
+            initGemRate = 1.5f,
+        },
+        "foes/dart", Collider.Circle(0.29f), Effects.SmallBlast, barBelow: 0.5f);
 }

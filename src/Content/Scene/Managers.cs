@@ -17,7 +17,8 @@ internal static class Managers
         yield return BattleManager(world, scenery);
         yield return Squadron();
         yield return new Node("UserLogin").With(new UserLoginObj());
-        yield return new Node("Monetisation").With(new Wf_Interface());
+        yield return new Node("Monetisation").With(Screens.Promotions.Hub(world.Configuration), new Wf_IAP { idProductIAP = StoreProducts.All });
+        yield return new Node("Promotion").With(new Wf_Sale(), new Wf_Push());
         yield return new Node("ObjectPool").With(new VornObjectPool
         {
             startupPools = [.. TemplateLibrary.All.Values.Select(template => new StartupPool(template, template.Stock))],
@@ -31,7 +32,7 @@ internal static class Managers
             InitNumberFighter = Fighters.All.Count,
             InitNumberChildFighter = Wingmen.All.Count,
             Fighters = new CreateFighters(),
-            ExpBoxs = new CreateBoxExp { ExpsInBox = Economy.ExperienceBoxes },
+            ExpBoxs = new CreateBoxExp { ExpsInBox = Economy.ExperienceBoxes, InitNumber = 1 },
         };
         return new Node("Progress").With(keys.Fighters, keys.ExpBoxs, keys);
     }
@@ -51,13 +52,17 @@ internal static class Managers
             transformParent = new Node("Battlefield"),
             vibrateCamera = new VibrateCamera(Duration: 0.35f, Strength: 0.12f, Vibrato: 28, Randomness: 90),
             rankColors = Palette.Ranks,
-            TimeOnTutorialTransform = 14,
-            TimeOnTutorialShield = 26,
+            TimeOnTutorialTransform = 17,
+            TimeOnTutorialShield = 30,
 
             BuyFighters = Economy.FighterPrices,
             BuyChildsFighter = Economy.WingmanPrices,
             BoxNormals = Economy.GiftBoxContents,
             BoxRares = Economy.RareBoxContents,
+            Gems = ShopOffers.Gems,
+            Golds = ShopOffers.Gold,
+            Boxs = ShopOffers.Boxes,
+            Packs = ShopOffers.Packs,
 
             clipMenu = ["music/menu"],
             clipCampaign = ["music/map"],

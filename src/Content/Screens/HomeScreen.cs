@@ -19,7 +19,8 @@ internal static class HomeScreen
                 Rays(Palette.Gem.Faded(0.4f), 900),
                 Picture("scenes/logo").Bobbing(5, 1.8f),
                 Twinkles(620, 240, Palette.Ice)).At(0, 370).PoppingIn(),
-            Column(14, Rule(440), Text("TAP TO PLAY", Lettering.Title.Sized(44)), Rule(440)).Breathing(0.55f, 0.8f).Pulsing(1.04f, 0.8f).At(0, -490),
+            Column(14, Rule(440), Text("TAP TO PLAY", Lettering.Title.Sized(44)), Rule(440))
+                .Breathing(0.55f, 0.8f).Pulsing(1.04f, 0.8f).At(0, -490),
             Layer("Play").With(new Button(home._TabToPlay) { Key = Key.Enter })).With(home);
     }
 }

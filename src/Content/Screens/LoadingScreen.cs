@@ -7,7 +7,10 @@ internal static class LoadingScreen
 {
     public static Widget Build(VornUIMains screens)
     {
-        var loading = screens.UILoading = new VornUILoading { Speed = 105, SpeedFast = 150, Delays = [new TimeLoading(times: 70, timeDelay: 0.08f, SpeedDown: 1)] };
+        var loading = screens.UILoading = new VornUILoading
+        {
+            Speed = 105, SpeedFast = 150, Delays = [new TimeLoading(times: 70, timeDelay: 0.08f, SpeedDown: 1)],
+        };
         return Layer("Loading",
             Picture("scenes/backdrop"),
             Sparks(new ParticleStyle("fx/streak")
@@ -19,7 +22,8 @@ internal static class LoadingScreen
             Picture("ui/dial").Spinning(12).At(0, -10),
             Figure(Fighters.RigOf(0), 1.9f, "idle1").At(0, 10),
             Column(14,
-                Box("Words", SpreadRow(0, 6, Text("LOADING", Lettering.Heading), Spring(), Text(out loading.txtPercent, Lettering.Number.Sized(26)))).Sized(520, 30),
+                Box("Words", SpreadRow(0, 6,
+                    Text("LOADING", Lettering.Heading), Spring(), Text(out loading.txtPercent, Lettering.Number.Sized(26)))).Sized(520, 30),
                 Bar(out loading.imgLoading, "ui/bar-cyan", 520, 30, segments: 10)).At(0, -380)).With(loading).Solid().Hidden();
     }
 }

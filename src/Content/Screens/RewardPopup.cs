@@ -29,9 +29,14 @@ public static class RewardPopup
     public static readonly IReadOnlyList<Template<EffectBoomBoughtSuccessful>> Rockets =
     [
         .. EffectColours.Select((colour, id) => new Template<EffectBoomBoughtSuccessful>($"Reward rocket {id}", () => Box("Rocket",
-            Sparks(new ParticleStyle("fx/star") { Rate = 70, Life = (0.4f, 0.8f), Speed = (20, 110), Size = (0.4f, 1), Growth = 0.2f, EndColour = colour, Additive = true, LeftBehind = true }),
+            Sparks(new ParticleStyle("fx/star")
+            {
+                Rate = 70, Life = (0.4f, 0.8f), Speed = (20, 110), Size = (0.4f, 1), Growth = 0.2f,
+                EndColour = colour, Additive = true, LeftBehind = true,
+            }),
             Glow(colour, 300).Pulsing(1.25f, 0.12f),
-            Icon("fx/flash", 130).Luminous().Spinning(1)).With(new SoundSource { Clip = "ui/reward-rise" }, new EffectBoomBoughtSuccessful()).InWorld(Depth.OverScreens))),
+            Icon("fx/flash", 130).Luminous().Spinning(1))
+            .With(new SoundSource { Clip = "ui/reward-rise" }, new EffectBoomBoughtSuccessful()).InWorld(Depth.OverScreens))),
     ];
 
     public static readonly IReadOnlyList<Template> Fireworks =
@@ -39,9 +44,18 @@ public static class RewardPopup
         .. EffectColours.Select((colour, id) => new Template($"Reward fireworks {id}", () => Sparks(
             new("fx/glow") { Burst = 1, Life = 0.5f, Size = 5, Growth = 1.6f, Colour = colour, Fade = (0, 1), Additive = true },
             new("fx/ring") { Burst = 1, Life = 0.6f, Size = 0.4f, Growth = 9, Colour = colour, Additive = true },
-            new("fx/spark") { Burst = 46, Life = (0.5f, 1), Speed = (500, 1300), Drag = 3, Aligned = true, EndColour = colour, Additive = true },
-            new("fx/star") { Burst = 40, Life = (0.9f, 1.7f), Speed = (200, 950), Drag = 2.6f, Gravity = new(0, -160), Size = (0.4f, 0.9f), Spin = (-90, 90), EndColour = colour, Additive = true })
-            .With([.. Effects.Sounding("ui/firework"), new AutoDestroy { TimeToLive = 1.8f, Unscaled = true }]).InWorld(Depth.OverScreens))),
+            new("fx/spark")
+            {
+                Burst = 46, Life = (0.5f, 1), Speed = (500, 1300), Drag = 3,
+                Aligned = true, EndColour = colour, Additive = true,
+            },
+            new("fx/star")
+            {
+                Burst = 40, Life = (0.9f, 1.7f), Speed = (200, 950), Drag = 2.6f, Gravity = new(0, -160),
+                Size = (0.4f, 0.9f), Spin = (-90, 90), EndColour = colour, Additive = true,
+            })
+            .With([.. Effects.Sounding("ui/firework"), new AutoDestroy { TimeToLive = 1.8f, Unscaled = true }])
+            .InWorld(Depth.OverScreens))),
     ];
 
     /// <summary>The amounts that float up from a purchase, in the order of <see cref="GameBoughtItems"/>.</summary>
@@ -52,7 +66,8 @@ public static class RewardPopup
             var label = new VornItemsBuyed { duration = 1.6f };
             return Box("Amount",
                 Icon(Token(goods), 44).At(-50, 48),
-                Text(out label.txtNumber, Lettering.OnButton.Sized(34), 220).Aligned(Edge.Left).At(88, 48)).With(label).InWorld(Depth.OverScreens);
+                Text(out label.txtNumber, Lettering.OnButton.Sized(34), 220).Aligned(Edge.Left).At(88, 48))
+                .With(label).InWorld(Depth.OverScreens);
         })),
     ];
 
@@ -70,7 +85,8 @@ public static class RewardPopup
             SpawnRate = 0.25f,
             PosY1 = -210, PosY10 = -280, PosYText1 = 190, PosYText10 = 260,
             boughtItems = [.. Cards],
-            gemEffect = FlyingIcons[0], goldEffect = FlyingIcons[1], shieldEffect = FlyingIcons[2], transformEffect = FlyingIcons[3], boxEffect = FlyingIcons[4],
+            gemEffect = FlyingIcons[0], goldEffect = FlyingIcons[1], shieldEffect = FlyingIcons[2],
+            transformEffect = FlyingIcons[3], boxEffect = FlyingIcons[4],
             effectBooms = [.. Rockets],
             effectPhaoNo = [.. Fireworks],
             ClipOpen = "ui/reward-open",

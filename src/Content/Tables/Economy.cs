@@ -3,21 +3,22 @@ namespace Content.Tables;
 /// <summary>What craft cost, what experience is worth, and what boxes hold. The tables by level are in assets/data.</summary>
 public static class Economy
 {
-    public static List<SetupBuy> FighterPrices => [new("Halcyon", Gold: 5000, Gem: 100), new("Paladin", Gold: 120_000, Gem: 1500)];
+    public static List<SetupBuy> FighterPrices => [new("Halcyon", Gold: 5000, Gem: 100), new("Paladin", Gold: 40_000, Gem: 900)];
 
     public static List<SetupBuy> WingmanPrices =>
     [
         new("Sprite", Gold: 0, Gem: 0),
-        new("Talon", Gold: 2000, Gem: 0),
-        new("Fan", Gold: 12_000, Gem: 0),
-        new("Lance", Gold: 0, Gem: 600),
-        new("Hornet", Gold: 60_000, Gem: 0),
-        new("Nova", Gold: 0, Gem: 1800),
+        new("Talon", Gold: 1200, Gem: 0),
+        new("Fan", Gold: 8000, Gem: 0),
+        new("Lance", Gold: 0, Gem: 700),
+        new("Hornet", Gold: 20_000, Gem: 0),
+        new("Nova", Gold: 0, Gem: 1500),
     ];
 
+    /// <summary>The upgrade tutorial spends the largest, which a new save must afford; and a replay should pay for most of what it brings.</summary>
     public static List<ExpBox> ExperienceBoxes =>
     [
-        .. Goods.Experience.Zip([10, 20, 50, 100, 200, 500, 1000, 2000], (goods, exp) => new ExpBox(goods.Name, exp, Gold: exp * 2)),
+        .. Goods.Experience.Zip([20, 40, 80, 150, 300, 500, 800, 1200], (goods, exp) => new ExpBox(goods.Name, exp, Gold: exp * 2 / 5)),
     ];
 
     public static List<BoxRare> GiftBoxContents =>

@@ -2,17 +2,28 @@ namespace Content.Theme;
 
 public static partial class Pieces
 {
-    /// <summary>A hidden step of a tutorial: everything is dark but one widget, and a tap on that is the step's own button.</summary>
+    /// <summary>A hidden step of a tutorial: everything is dimmed but one widget, and a tap on that is the step's own button.</summary>
     /// <param name="target">The name of a shown widget, or names on the way down to it: "Menu/CAMPAIGN".</param>
     /// <param name="picture">Stands beside the words.</param>
-    public static Widget Hint(string name, string text, string target, Action tapped, Widget? picture = null) => Spotlit(
-        name, Bubble(text, picture), target, Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).Holding(Hand()));
+    /// <param name="isBelow">Keeps the words off what lies above the target.</param>
+    public static Widget Hint(string name, string text, string target, Action tapped, Widget? picture = null, bool isBelow = false)
+    {
+        var button = Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).OnKey(Key.Enter).Holding(Hand());
+        return Spotlit(name, Bubble(text, picture), target, button, isBelow);
+    }
 
     /// <summary>A hint that lays anything over its target.</summary>
-    public static Widget Spotlit(string name, Widget words, string target, Widget hole)
+    public static Widget Spotlit(string name, Widget words, string target, Widget hole, bool isBelow = false)
     {
-        var spotlight = new Spotlight(target) { Hole = hole, Bubble = Box("Bubble", words) };
+        var spotlight = new Spotlight(target, isBelow) { Hole = hole, Bubble = Box("Bubble", words) };
         return Layer(name, [.. spotlight.Shades, spotlight.Hole, spotlight.Bubble]).With(spotlight).Solid().FadingIn().Hidden();
+    }
+
+    /// <summary>Holds a hint back for a moment, so that the player sees what the step before it did.</summary>
+    public static Widget Delayed(Widget hint)
+    {
+        hint.Show();
+        return Layer("Delayed", hint).FadingIn(1.4f).Hidden();
     }
 
     /// <summary>What a tutorial says.</summary>
@@ -24,13 +35,14 @@ public static partial class Pieces
 }
 
 /// <summary>Keeps a hint's hole over its target, wherever the layout has put that, and its words beside it.</summary>
-internal sealed class Spotlight(string target) : Component
+internal sealed class Spotlight(string target, bool isBelow) : Component
 {
-    private const float Rim = 8, ToWords = 170;
+    private const float Rim = 8, ToWords = 170, ToEdge = 58;
 
     public required Widget Hole { get; init; }
     public required Widget Bubble { get; init; }
-    public Widget[] Shades { get; } = [.. Enumerable.Range(0, 4).Select(_ => Box("Shade").With(new Image("ui/white") { Fit = ImageFit.Stretch, Tint = Palette.Shade }))];
+    public Widget[] Shades { get; } =
+        [.. Enumerable.Range(0, 4).Select(_ => Box("Shade").With(new Image("ui/white") { Fit = ImageFit.Stretch, Tint = Palette.Veil }))];
 
     private Widget? found;
 
@@ -42,14 +54,16 @@ internal sealed class Spotlight(string target) : Component
         Node.GetAbove<Canvas>()?.Arrange();
         var all = ((Widget)Node).Box;
 
-        // Without its target the hint still offers its button, so that it never traps the player.
-        var hole = found?.WorldBox is { } box ? new Rect(Local(box.Min), Local(box.Max)).Grown(Rim) : Rect.Around(default, new Vector2(160));
+        // Without its target in view the hint still offers its button, so that it never traps the player.
+        var hole = found?.WorldBox is { } box && all.Contains(Local(box.Centre))
+            ? new Rect(Local(box.Min), Local(box.Max)).Grown(Rim)
+            : Rect.Around(default, new Vector2(160));
         Cover(Hole, hole);
         Cover(Shades[0], all with { Min = all.Min with { Y = hole.Max.Y } });
         Cover(Shades[1], all with { Max = all.Max with { Y = hole.Min.Y } });
         Cover(Shades[2], new Rect(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)));
         Cover(Shades[3], new Rect(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y)));
-        Bubble.At(0, hole.Centre.Y < 0 ? hole.Max.Y + ToWords - 60 : hole.Min.Y - ToWords);
+        Bubble.At(0, hole.Centre.Y < 0 && !isBelow ? hole.Max.Y + ToWords - 60 : MathF.Max(hole.Min.Y - ToWords, all.Min.Y + ToEdge));
     }
 
     private static void Cover(Widget widget, Rect area) => widget.At(area.Centre.X, area.Centre.Y).Size = Vector2.Max(area.Size, Vector2.Zero);

@@ -25,6 +25,9 @@ public static class Palette
     /// <summary>Laid over whatever is behind a popup.</summary>
     public static readonly Colour Shade = Colour.Hex(0x04060F, 0.8f);
 
+    /// <summary>Laid over whatever is behind a hint, which speaks of it.</summary>
+    public static readonly Colour Veil = Shade.WithAlpha(0.5f);
+
     /// <summary>Brighter than white, which a rig draws as a flash.</summary>
     public static readonly Colour HitFlash = new(1.75f, 1.6f, 1.6f);
     public static readonly Colour BossFlash = new(1.28f, 1.22f, 1.22f);

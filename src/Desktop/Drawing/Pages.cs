@@ -18,6 +18,7 @@ internal sealed class Pages : IDisposable
     private readonly Placement?[] placements;
     private readonly Task<Picture>?[] reading;
     private readonly long[] lastUsed;
+    private readonly Dictionary<AtlasPage, Placement> unbaked = [];
     private long frame;
 
     public Pages(GraphicsDevice device, PackedPages packedPages)
@@ -41,7 +42,7 @@ internal sealed class Pages : IDisposable
 
     public Texture2D Sheet { get; }
 
-    public Placement this[AtlasPage page] => placements[page.Index] ??= Upload(page);
+    public Placement this[AtlasPage page] => page.Texels is null ? placements[page.Index] ??= Upload(page) : Unbaked(page);
 
     /// <summary>Starts reading, side by side, the pages that a frame lacks, and lets go of those that none has shown for long.</summary>
     public void Prepare(DrawList list)
@@ -51,7 +52,7 @@ internal sealed class Pages : IDisposable
         {
             foreach (var batch in list.Layers[i].Batches)
             {
-                if (batch.Page is not { } page) continue;
+                if (batch.Page is not { Texels: null } page) continue;
                 lastUsed[page.Index] = frame;
                 if (placements[page.Index] is null) reading[page.Index] ??= PageFile.StartReading(page);
             }
@@ -68,7 +69,16 @@ internal sealed class Pages : IDisposable
     public void Dispose()
     {
         foreach (var placement in placements) placement?.Texture.Dispose();
+        foreach (var placement in unbaked.Values) placement.Texture.Dispose();
         Sheet.Dispose();
+    }
+
+    private Placement Unbaked(AtlasPage page)
+    {
+        if (unbaked.TryGetValue(page, out var placement)) return placement;
+        var texture = new Texture2D(device, page.Width, page.Height);
+        texture.SetData(page.Texels);
+        return unbaked[page] = new Placement(texture, Vector2.One, Vector2.Zero);
     }
 
     private Placement Upload(AtlasPage page)

@@ -20,17 +20,20 @@ public abstract class Screen : Component
     /// <param name="isShopSingle">That popup leads to the shop as a screen of its own, not to the menu's page.</param>
     protected static bool TryPay(int price, bool isGem, bool isShopSingle)
     {
-        if ((isGem ? Manager.GetGem() : Manager.GetCoin()) < price)
-        {
-            PlayRefusal();
-            Screens.SetActiveUINotEnough(true, isGem, isShopSingle);
-            return false;
-        }
-
+        if (!CanPay(price, isGem, isShopSingle)) return false;
         PlaySuccess();
         if (isGem) Manager.SumGem(-Math.Abs(price));
         else Manager.SumCoin(-Math.Abs(price));
         return true;
+    }
+
+    /// <summary>The refusal of <see cref="TryPay"/> alone, for a screen that takes the price later.</summary>
+    protected static bool CanPay(int price, bool isGem, bool isShopSingle)
+    {
+        if ((isGem ? Manager.GetGem() : Manager.GetCoin()) >= price) return true;
+        PlayRefusal();
+        Screens.SetActiveUINotEnough(true, isGem, isShopSingle);
+        return false;
     }
 
     /// <summary>Plays the click, and hides this screen.</summary>

@@ -1,7 +1,11 @@
 namespace Platform;
 
 /// <summary>One texture of the baked art.</summary>
-public sealed record AtlasPage(int Index, string File, int Width, int Height);
+public sealed record AtlasPage(int Index, string File, int Width, int Height)
+{
+    /// <summary>Premultiplied RGBA from the top left, for a picture that was not baked and so has no index or file.</summary>
+    public byte[]? Texels { get; init; }
+}
 
 /// <summary>A baked picture. Its rectangles are in pixels of the canvas, from its pivot, y up.</summary>
 /// <param name="Texture">Its place on the page in 0..1; Min is the bottom left corner of the picture.</param>

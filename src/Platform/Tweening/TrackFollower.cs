@@ -56,6 +56,9 @@ public sealed class TrackFollower(Node node, Track track)
 
     public Tween StartAtSpeed(float speed) => Start(track.Length / MathF.Max(speed, 1e-4f));
 
+    /// <summary>Reports the first point as well, with the first move.</summary>
+    public void ReportStartToo() => next = 0;
+
     /// <summary>Jumps to a waypoint without reporting those before it.</summary>
     public void JumpTo(int waypoint)
     {

@@ -1,11 +1,12 @@
 namespace Platform;
 
 /// <summary>Pages side by side, each as large as the widget, which are swiped and settle on one. It runs on unscaled time.</summary>
-public sealed class Carousel(params IReadOnlyList<Widget> pages) : PointerTarget
+public sealed class Carousel(params IEnumerable<Widget> firstPages) : PointerTarget
 {
     /// <summary>The share of a page that a swipe must cover to turn it.</summary>
     private const float TurningSwipe = 0.12f;
 
+    private readonly List<Widget> pages = [.. firstPages];
     private float position;
     private bool isDragged;
 
@@ -23,9 +24,21 @@ public sealed class Carousel(params IReadOnlyList<Widget> pages) : PointerTarget
         if (!IsLive || ShownAt == Time.Frame) position = page;
     }
 
+    public bool Has(string name) => pages.Exists(page => page.Name == name);
+
+    /// <summary>Takes out the first page of that name. The page in view stays so, or gives way to its neighbour.</summary>
+    public void Remove(string name)
+    {
+        var index = pages.FindIndex(page => page.Name == name);
+        if (index < 0) return;
+        pages[index].Hide();
+        pages.RemoveAt(index);
+        position = Page = Math.Max(0, index < Page || Page == pages.Count ? Page - 1 : Page);
+    }
+
     private long ShownAt { get; set; }
 
-    protected internal override bool TakesDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y);
+    protected internal override bool TakesDrag(Vector2 direction) => pages.Count > 0 && MathF.Abs(direction.X) > MathF.Abs(direction.Y);
 
     protected internal override void OnDrag(Vector2 point, Vector2 moved)
     {

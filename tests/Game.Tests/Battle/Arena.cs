@@ -14,6 +14,15 @@ internal static class Arena
     public static PlayOptions WithWingmen => new PlayOptions { Save = store => store.SetVector2("ChildFighter1", Vector2.UnitX) }
         .With(("ChildFighterLeftSelected", 0), ("ChildFighterRightSelected", 1));
 
+    public static PlayOptions WithSecondFighter => new()
+    {
+        Save = store =>
+        {
+            store.SetVector4List("Fighters", [new Vector4(1, 0, 0, 0)]);
+            store.SetVector2("FighterEquipped", Vector2.UnitX);
+        },
+    };
+
     /// <summary>Counts every enemy of the level as gone.</summary>
     public static Play ClearLevel(this Play game)
     {

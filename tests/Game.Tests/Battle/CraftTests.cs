@@ -64,18 +64,35 @@ public class CraftTests
     [Fact]
     public void The_second_fighter_can_be_hit_again_after_leaving_play_as_a_robot()
     {
-        var options = new PlayOptions
-        {
-            Save = store =>
-            {
-                store.SetVector4List("Fighters", [new Vector4(1, 0, 0, 0)]);
-                store.SetVector2("FighterEquipped", Vector2.UnitX);
-            },
-        };
-        using var game = Arena.Empty(options).Press(Key.X).Wait(1);
+        using var game = Arena.Empty(Arena.WithSecondFighter).Press(Key.X).Wait(1);
         Assert.False(game.Craft.Node.Get<Collider>()!.IsLive);
         game.Tap("Pause").Tap("RESTART").StartLevel(0);
         Assert.True(game.Craft.Node.Get<Collider>()!.IsLive);
+    }
+
+    [Fact]
+    public void The_second_fighters_robot_heals_at_once_and_then_every_second()
+    {
+        using var game = Arena.Empty(Arena.WithSecondFighter);
+        var health = game.Craft.myHealth!;
+        health.CurHealth = 1;
+        game.Press(Key.X).Wait(2.5f);
+        Assert.Equal(1 + 3 * Maths.Round(health.InitHealth * 0.05f), health.CurHealth);
+    }
+
+    [Fact]
+    public void Every_hit_flashes_the_screen_for_a_moment()
+    {
+        using var game = Arena.Empty().Wait(2.1f);
+        var flash = game.Screens.UIPlay!.UITakeDamageFighter!;
+        for (var hit = 0; hit < 2; hit++)
+        {
+            game.Craft.myHealth!.TakeDamage(1, null, null);
+            game.Wait(0.1f);
+            Assert.True(flash is { IsActive: true, Opacity: > 0.1f });
+            game.Wait(1);
+            Assert.False(flash.IsActive);
+        }
     }
 
     [Fact]

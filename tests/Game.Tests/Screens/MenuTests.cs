@@ -73,6 +73,27 @@ public class MenuTests
         Assert.Equal((10, 3, 0.5f, 1, 0), (hub.FirstGemSaveMe, hub.NumberSaveMeLimited, hub.BossStrength, hub.EnemyStrength, hub.ShowAdsFullScreen));
     }
 
+    [Theory]
+    [InlineData(1, 0, 1, 1), InlineData(0, 0, 0, 1), InlineData(1, 1, 0, 0)]
+    public void A_battle_asks_for_one_advert_where_the_remote_setting_says(int setting, int removed, int atResult, int afterExit)
+    {
+        var options = new PlayOptions { Prepare = world => ReplaceRemoteSettings(world, $$"""{ "ShowAdsFullScreen": {{setting}} }""") };
+        using var game = Battle.Arena.Empty(options.With(("RemoveAds", removed)));
+        Battle.Arena.ClearLevel(game).UntilVictory().Wait(1);
+        Assert.Equal(atResult, Settings.Store.GetInt("ShowInterAdsCount"));
+        game.Tap("Victory/MENU").Wait(2);
+        Assert.Equal(afterExit, Settings.Store.GetInt("ShowInterAdsCount"));
+    }
+
+    [Fact]
+    public void The_developers_wipe_leaves_a_new_save_with_its_sound_on()
+    {
+        using var game = Play.AtMenu(new PlayOptions().With(("Coin", 7))).Tap("RANKS").Wait(1);
+        foreach (var medal in new[] { 0, 5, 0, 5, 2, 3, 2 }) game.Tap($"Medal {medal}");
+        game.Tap("Wipe the saved game").Tap("APPLY");
+        Assert.Equal((KeyControllers.Instance.InitCoin, true, true), (game.Coins, game.Manager.CheckMusic(), game.Manager.CheckSound()));
+    }
+
     private static void ReplaceRemoteSettings(World world, string values)
     {
         world.Assets.Replace("remote-settings.json", values);

@@ -29,19 +29,38 @@ internal static class LevelCheck
 
     private static IEnumerable<string> ProblemsOf(EnemySetup? row)
     {
-        if (row?.EnemyPrefab?.PrototypeNode is not { } foe || (foe.Get<EnemyController>() is null && foe.Get<IBoss>() is null))
-        {
-            yield return "a row spawns no foe";
-            yield break;
-        }
+        var foe = row?.EnemyPrefab?.PrototypeNode;
+        if (foe?.Get<IBoss>() is not null) return row!.Path is null ? [] : PlacementProblemsOf(row, row.Path, foe);
+        if (foe?.Get<EnemyController>() is not { } rule || rule is Rockets) return ["a row spawns no foe"];
+        if (row!.Path is not { } path) return [$"{foe} has no path"];
+        if (rule is WarningRocket && row.Number > 1) return [$"the copies of {foe} would all come at once, in one lane"];
+        if (row.IsMoveRandom && foe.Get<PathMover>() is null) return [$"{foe} follows no path, and so cannot drift"];
+        return PlacementProblemsOf(row, path, foe);
+    }
 
-        if (row.Path is not { } path) yield break;
+    private static IEnumerable<string> PlacementProblemsOf(EnemySetup row, WaypointPath path, Node foe)
+    {
+        var rule = foe.Get<EnemyController>();
+        var followsPath = rule is not null && foe.Get<PathMover>() is not null;
+        var comesToRest = followsPath && (row.IsMoveRandom || rule is GameEnemy4);
         foreach (var (shape, aspect) in Shapes)
         {
             var view = Rect.Around(default, new Vector2(aspect, 1) * Camera.Height);
-            var ratio = aspect * 16 / 9;
-            if (view.Grown(Clearance).Contains(path.Points[0].XY * ratio)) yield return $"{foe} enters inside the view on '{path.Name}' at {shape}";
-            if (row.IsMoveRandom && !view.Grown(-Clearance).Contains(path.Points[^1].XY * ratio)) yield return $"{foe} comes to rest outside the view on '{path.Name}' at {shape}";
+            var (outer, inner) = (view.Grown(Clearance), view.Grown(-Clearance));
+            var points = path.Points.Select(point => point.XY * aspect * 16 / 9).ToArray();
+            var (start, end) = (points[0], points[^1]);
+            var problem = rule switch
+            {
+                _ when outer.Contains(start) => "enters inside the view",
+                _ when comesToRest && !inner.Contains(end) => "comes to rest outside the view",
+                _ when followsPath && !comesToRest && outer.Contains(end) => "vanishes inside the view",
+                WarningRocket { direction: DIRECTION.LEFT or DIRECTION.RIGHT } when !inner.Contains(start with { X = 0 }) => "misses the view",
+                WarningRocket { direction: DIRECTION.UP or DIRECTION.DOWN } or FallingEnemy or VornMiniBoss4
+                    when !inner.Contains(start with { Y = 0 }) => "misses the view",
+                FallingEnemy or VornMiniBoss4 or GameEnemy6 when start.Y < outer.Max.Y => "does not start above the view",
+                _ => null,
+            };
+            if (problem is not null) yield return $"{foe} {problem} on '{path.Name}' at {shape}";
         }
     }
 }

@@ -57,11 +57,4 @@ internal static class HangarTutorials
 
     private static Widget Side(string name, Vector2 edge, Action tapped, out Node hand) =>
         Button.Bare(name, tapped, SlotChoice.SlotWidth + 20, 220).Docked(edge).Holding(hand = Hand());
-
-    /// <summary>Holds a hint back for a moment, so that the player sees what the step before it did.</summary>
-    private static Widget Delayed(Widget hint)
-    {
-        hint.Show();
-        return Layer("Delayed", hint).FadingIn(1.4f).Hidden();
-    }
 }

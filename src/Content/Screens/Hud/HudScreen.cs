@@ -27,7 +27,8 @@ internal static class HudScreen
     {
         var (health, earnings) = (hud.BarHPFighter = new HealthCanvas(), new EarningsCounter());
         return Box("Top", SpreadRow(10, 12,
-            Panel(306, 60, Row(10, Icon("icons/heart", 34).Pulsing(1.08f), Bar(out health.barHealth, "ui/bar-green", 232, 26, segments: 10))).With(health),
+            Panel(306, 60,
+                Row(10, Icon("icons/heart", 34).Pulsing(1.08f), Bar(out health.barHealth, "ui/bar-green", 232, 26, segments: 10))).With(health),
             Spring(),
             Earned("icons/coin", out earnings.Coins, Lettering.Gold, 166),
             Earned("icons/gem", out earnings.Gems, Lettering.Number, 118),
@@ -49,7 +50,7 @@ internal static class HudScreen
     // While a use runs, the ring is dark for its remaining time.
     private static Widget Booster(Goods booster, Key key, Action used, out Image ring, out Label count, out Node attention) =>
         Button.Bare(booster.Name, used, 112, 112,
-            attention = Box("Attention", Glow(Palette.Action, 230).Breathing(0.3f, 0.5f), Icon("map/marker", 156).Spinning(5)),
+            attention = Box("Attention", Glow(Palette.Action, 230).Breathing(0.3f, 0.5f), Icon("map/marker", 156).Spinning(5), BoosterTips.For(booster, key)),
             Skin("ui/booster-back"),
             Skin("ui/booster-ring"),
             Layer("Running").With(ring = new Image("ui/booster-ring") { FillStyle = FillStyle.Radial, Tint = Palette.Glass }),
@@ -58,7 +59,8 @@ internal static class HudScreen
             Backed("ui/label", 30, 28, Text(key.ToString(), Lettering.Caption.In(Palette.TextDim))).At(-42, 44)).OnKey(key);
 
     private static Widget RobotTime(CountDown countDown) =>
-        Row(10, Icon(Goods.Robot.Picture, 40), Bar(out countDown.Bar, "ui/bar-amber", 260, 22, segments: 7)).On(Edge.Bottom, 0, 44).With(countDown).Hidden();
+        Row(10, Icon(Goods.Robot.Picture, 40), Bar(out countDown.Bar, "ui/bar-amber", 260, 22, segments: 7))
+            .On(Edge.Bottom, 0, 44).With(countDown).Hidden();
 
     private static Widget HitFlash() => Skin("ui/vignette").Tinted(Palette.Danger)
         .Playing(flash => flash.FadeTo(0, 0.35f).From(0.9f).OnComplete(flash.Hide)).Hidden();
@@ -95,10 +97,15 @@ internal static class HudScreen
 
     private static Widget GemOffer(VornUISaveMe offer, out Image face, out Label price) =>
         Button.Skinned("Gems", offer.sprGemTrue!, offer._GemClick, 400, 92,
-            Row(10, Text("CONTINUE", Lettering.OnButton.Sized(34)), Icon(Goods.Gems.Picture, 44), Text(out price, Lettering.OnButton.Sized(34)))).Giving(out face);
+            Row(10,
+                Text("CONTINUE", Lettering.OnButton.Sized(34)),
+                Icon(Goods.Gems.Picture, 44),
+                Text(out price, Lettering.OnButton.Sized(34)))).Giving(out face);
 
     private static Widget ShortOfGems(VornUIPlay hud) => Popup("NOT ENOUGH GEM!", Column(24,
         Icon(Goods.Gems.Picture, 120),
         Paragraph("Go to the gem shop?", 440),
-        Row(20, Button.Plain("NO", hud._NoGoToShopClick, width: 210).OnKey(Key.Escape), Button.Buy("YES", hud._YesGoToShopClick, width: 210))));
+        Row(20,
+            Button.Plain("NO", hud._NoGoToShopClick, width: 210).OnKey(Key.Escape),
+            Button.Buy("YES", hud._YesGoToShopClick, width: 210))));
 }

@@ -7,12 +7,14 @@ internal static class ResultScreens
 
     private static readonly ParticleStyle CoinShower = new("icons/coin")
     {
-        Burst = 24, Life = (0.7f, 1.2f), Direction = (50, 130), Speed = (400, 900), Gravity = new(0, -1500), Size = (0.3f, 0.5f), Spin = (-300, 300), Fade = (0, 0.2f),
+        Burst = 24, Life = (0.7f, 1.2f), Direction = (50, 130), Speed = (400, 900), Gravity = new(0, -1500),
+        Size = (0.3f, 0.5f), Spin = (-300, 300), Fade = (0, 0.2f),
     };
 
     private static readonly ParticleStyle Opening = new("fx/star")
     {
-        Burst = 16, Rate = 6, Life = (0.5f, 0.9f), Speed = (80, 260), Drag = 3, Size = (0.4f, 0.9f), EndColour = Palette.Coin, Additive = true,
+        Burst = 16, Rate = 6, Life = (0.5f, 0.9f), Speed = (80, 260), Drag = 3,
+        Size = (0.4f, 0.9f), EndColour = Palette.Coin, Additive = true,
     };
 
     public static Widget Victory(VornUIPlay hud)
@@ -41,14 +43,20 @@ internal static class ResultScreens
                         Heading("REWARDS"),
                         Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))),
                         Space(0))).Holding(Entering(win, Multiplier(win)).On(Edge.Bottom, 0, -4)).FadingIn(),
-                    Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter))).Docked(Edge.Top).On(Edge.Centre, 0, 268)),
+                    Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter)))
+                    .Docked(Edge.Top).On(Edge.Centre, 0, 268)),
             Title(win, "VICTORY", Lettering.Triumph, "ui/crest-victory", "ui/banner-blue").At(0, 284)).With(win).Hidden();
     }
 
     public static Widget Defeat(VornUIPlay hud)
     {
         var loss = hud.UIDefeat = new VornUIDefeat { timeDelayOnPopup = 1.6f, MissionFalseClip = "jingle/mission-failed" };
-        loss.ListItems = [Goods.Gold.Card(out loss.txtCoin).Holding(loss.iconX2Coin = DoubleMark()), Goods.Gems.Card(out loss.txtGem), .. GiftBoxes(loss.ListGiftBoxs)];
+        loss.ListItems =
+        [
+            Goods.Gold.Card(out loss.txtCoin).Holding(loss.iconX2Coin = DoubleMark()),
+            Goods.Gems.Card(out loss.txtGem),
+            .. GiftBoxes(loss.ListGiftBoxs),
+        ];
 
         return Layer("Defeat",
             Shade(),
@@ -57,7 +65,8 @@ internal static class ResultScreens
                 Panel(PanelWidth, 440,
                     Heading("SALVAGED").Docked(Edge.Top, 0, 76),
                     Row(14, [.. loss.ListItems, Text("Nothing was salvaged.", Lettering.Body).Giving(out loss.txtNotReward)]).At(0, 6),
-                    Paragraph("Upgrade your fighter and wingmen in the hangar, then try again.", 520, Lettering.Quiet.Sized(22)).On(Edge.Bottom, 0, 78)).FadingIn(),
+                    Paragraph("Upgrade your fighter and wingmen in the hangar, then try again.", 520, Lettering.Quiet.Sized(22))
+                        .On(Edge.Bottom, 0, 78)).FadingIn(),
                 Exits(loss, Button.Main("RETRY", loss._ReplayClick, "icons/replay", 226).OnKey(Key.Enter)).At(0, -290)),
             Title(loss, "DEFEAT", Lettering.Alarm, "ui/crest-defeat", "ui/banner-red").At(0, 236)).With(loss).Hidden();
     }
@@ -82,17 +91,22 @@ internal static class ResultScreens
 
     private static Widget Multiplier(VornUIVictory win)
     {
-        var states = win.animButtonX2Coin = new GameAnimationButtonX2Coin { eventActive = "shower", eventEndX2 = "end", effectCoin = Sparks(CoinShower).Hidden() };
+        var states = win.animButtonX2Coin = new GameAnimationButtonX2Coin
+        {
+            eventActive = "shower", eventEndX2 = "end", effectCoin = Sparks(CoinShower).Hidden(),
+        };
         states.NotX2 = states.NotX3 = states.NotX4 = "waiting";
         states.StartX2 = states.StartX3 = states.StartX4 = "start";
         states.DaX2 = states.DaX3 = states.DaX4 = "done";
         return Button.Skinned("Multiply", "ui/button-green", win._X2Coin, 520, 90,
-            Row(12, Figure("ui/multiplier").Sized(58, 58).With(states), Text(out win.txtNotificationXGold, Lettering.OnButton))).Holding(states.effectCoin);
+            Row(12, Figure("ui/multiplier").Sized(58, 58).With(states), Text(out win.txtNotificationXGold, Lettering.OnButton)))
+            .Holding(states.effectCoin);
     }
 
     private static Widget DoubleMark() => Icon("icons/double-coins", 50).On(Edge.TopRight, -14, -14);
 
-    private static IEnumerable<Node> GiftBoxes(List<VornUIGiftBox> boxes) => [GiftBox(boxes, "goods/gift-blue", Accent.Cyan), GiftBox(boxes, "goods/gift-violet", Accent.Violet)];
+    private static IEnumerable<Node> GiftBoxes(List<VornUIGiftBox> boxes) =>
+        [GiftBox(boxes, "goods/gift-blue", Accent.Cyan), GiftBox(boxes, "goods/gift-violet", Accent.Violet)];
 
     private static Widget GiftBox(List<VornUIGiftBox> boxes, Sprite wrapping, Accent accent)
     {
@@ -101,7 +115,8 @@ internal static class ResultScreens
         var closed = Icon(wrapping, 84).Rocking().Giving(out box.IconBox);
         var card = Card("Gift Box", accent, Box("Gift", closed, Icon(null, 74).PoppingIn().Giving(out box.IconItem)), out box.txtNumber);
         var invitation = Text("Tap to open", Lettering.Accent.Sized(20)).On(Edge.Bottom, 0, 22).With(new ShownWith(closed));
-        return Button.Bare($"Gift {boxes.Count}", box._OpenBox, CardWidth, CardHeight, card.Holding(invitation), box.Effect = Sparks(Opening)).With(box);
+        return Button.Bare($"Gift {boxes.Count}", box._OpenBox, CardWidth, CardHeight,
+            card.Holding(invitation), box.Effect = Sparks(Opening)).With(box);
     }
 
     /// <summary>Is seen only while another node is shown.</summary>

@@ -1,4 +1,5 @@
 using Content.Battle;
+using Content.Tables;
 
 namespace Content.Screens;
 
@@ -6,8 +7,6 @@ namespace Content.Screens;
 internal static class LevelPopups
 {
     private const float SlotWidth = 110, SlotHeight = 126;
-
-    private static readonly (int Amount, int Gems)[] BoosterOffers = [(1, 20), (5, 80)];
 
     public static IEnumerable<Node> Build(VornUICampaign map)
     {
@@ -64,6 +63,6 @@ internal static class LevelPopups
             return column;
         }
 
-        return Popup(booster.Name.ToUpperInvariant(), Column(24, Paragraph(what, 500), Row(24, [.. BoosterOffers.Select(Offer)])), close).With(shop);
+        return Popup(booster.Name.ToUpperInvariant(), Column(24, Paragraph(what, 500), Row(24, [.. ShopOffers.BoosterBundles.Select(Offer)])), close).With(shop);
     }
 }

@@ -22,9 +22,11 @@ internal static class MapScreen
     public static Widget Build(VornUIMains screens)
     {
         var map = screens.UICampaign = new VornUICampaign();
-        Vector3[] stops = [.. Regions.SelectMany((region, index) => region.Stops.Select(stop => new Vector3(stop.X, stop.Y + index * RegionHeight, 0)))];
+        Vector3[] stops =
+            [.. Regions.SelectMany((region, index) => region.Stops.Select(stop => new Vector3(stop.X, stop.Y + index * RegionHeight, 0)))];
         map.contentsPosY = [.. stops.Select(stop => Height - stop.Y - CurrentLevelDepth)];
-        var content = Box("Regions", [.. Regions.Select(Scenery), Road(stops), .. stops.Select((stop, id) => Beacon(map, id).On(Edge.Bottom, stop.X, stop.Y))]);
+        var content = Box("Regions",
+            [.. Regions.Select(Scenery), Road(stops), .. stops.Select((stop, id) => Beacon(map, id).On(Edge.Bottom, stop.X, stop.Y))]);
         map.contentMap = content.Sized(0, Height).Wide();
 
         return Layer("Map",
@@ -34,6 +36,7 @@ internal static class MapScreen
                 Button.Plain("BACK", map._BackClick, "icons/back", 200, 80).OnKey(Key.Escape),
                 Spring(),
                 Button.Buy("FREE GOLD", map._WatchVideoClick, "icons/video", 280, 80))).Sized(0, TabBarHeight).Wide().Docked(Edge.Bottom).Solid(),
+            Promotions.Build(map),
             .. LevelPopups.Build(map),
         ]).With(map).Solid().Hidden();
     }
@@ -42,7 +45,9 @@ internal static class MapScreen
         Picture($"map/landmark{index + 1}a").On(Edge.Bottom, region.FirstLandmark.X, region.FirstLandmark.Y),
         Picture($"map/landmark{index + 1}b").On(Edge.Bottom, region.SecondLandmark.X, region.SecondLandmark.Y).Pulsing(1.03f, 2.2f),
         Twinkles(720, RegionHeight, Palette.Ice.Faded(0.6f)),
-        Framed("ui/plate", 22, 10, Column(0, Text($"SECTOR {index + 1}", Lettering.Heading.Sized(18)), Text(region.Name.ToUpperInvariant(), Lettering.Title.Sized(28))))
+        Framed("ui/plate", 22, 10, Column(0,
+            Text($"SECTOR {index + 1}", Lettering.Heading.Sized(18)),
+            Text(region.Name.ToUpperInvariant(), Lettering.Title.Sized(28))))
             .On(Edge.Bottom, index == 0 ? 0 : -MathF.Sign(region.Across[0]) * 190, index == 0 ? 76 : 44));
 
     private static Widget Road(Vector3[] stops)
@@ -68,7 +73,9 @@ internal static class MapScreen
         var level = new Level { IdLevel = id, sprUnlock = $"{kind}-open", sprLock = $"{kind}-locked" };
         map.Levels.Add(level);
         var beacon = Button.Bare($"Level {id + 1}", level._Click, size, size,
-            level.selected = Box("Marker", Glow(Palette.Action.Faded(0.45f), size * 2.4f).Breathing(), Icon("map/marker", size + 56).Spinning(8)).Hidden(),
+            level.selected = Box("Marker",
+                Glow(Palette.Action.Faded(0.45f), size * 2.4f).Breathing(),
+                Icon("map/marker", size + 56).Spinning(8)).Hidden(),
             Icon(level.sprLock, size).Giving(out level.BG),
             Text(out level.txtLevel, Lettering.Number),
             level.iconLock = Icon("icons/lock", 32).Faded(0.55f)).With(level);

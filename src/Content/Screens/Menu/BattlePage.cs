@@ -25,8 +25,10 @@ internal static class BattlePage
             Button.Tile("Rare Box", Icon("icons/chest", 74), menu._OpenBoxRareClick).On(Edge.Left, 74, 230),
             Button.Tile("Free Coins", Icon("icons/coins", 72), menu._FreeCoinClick).On(Edge.Right, -74, 372),
             Button.Tile("Packs", PackIcon(page), OpenPacks).Wearing(Saving(page)).On(Edge.Right, -74, 230),
-            Slot("Left Wingman", out page.ChildFighterLeft, out page.NotifyBuyChildFighterTutorialLeft, menu._ChildFighterLeftClick).At(-266, -66),
-            Slot("Right Wingman", out page.ChildFighterRight, out page.NotifyBuyChildFighterTutorialRight, menu._ChildFighterRightClick).At(266, -66),
+            Slot("Left Wingman", out page.ChildFighterLeft, out page.NotifyBuyChildFighterTutorialLeft, menu._ChildFighterLeftClick)
+                .At(-266, -66),
+            Slot("Right Wingman", out page.ChildFighterRight, out page.NotifyBuyChildFighterTutorialRight, menu._ChildFighterRightClick)
+                .At(266, -66),
             Button.Plain("UPGRADE", menu._FighterClick, "icons/upgrade", 250, 66).Wearing(page.iconUpgradeFighter = Alert()).At(0, -256),
             Campaign(menu).At(0, -386)).With(page, new Metronome(SecondsPerPack, page.RandomIconPack));
     }
@@ -37,7 +39,10 @@ internal static class BattlePage
         return Button.Bare("Name", menu._FighterClick, 372, 100,
             Skin("ui/panel"),
             Text(out plate.Name, Lettering.Title.Sized(38)).At(0, 16),
-            Row(12, Text(out plate.Level, Lettering.Accent.Sized(20)), Bar(out plate.Experience, "ui/bar-cyan", 110, 17, 5), Text(out plate.Rank, Lettering.Number.Sized(20)))
+            Row(12,
+                Text(out plate.Level, Lettering.Accent.Sized(20)),
+                Bar(out plate.Experience, "ui/bar-cyan", 110, 17, 5),
+                Text(out plate.Rank, Lettering.Number.Sized(20)))
                 .At(0, -24)).With(plate);
     }
 
@@ -45,7 +50,8 @@ internal static class BattlePage
         .Holding(Icon(page.sprIconPacks[0], 80).With(page.iconPack2 = new IconPacks()));
 
     private static Widget Saving(VornUIBattle page) => Backed("ui/tag", 72, 30,
-        Text(FormattableString.Invariant($"{page.PercentPack[0]}%"), Lettering.Number.Sized(19)).Giving(out page.txtPercentPack)).On(Edge.TopRight, -22, 0);
+        Text(FormattableString.Invariant($"{page.PercentPack[0]}%"), Lettering.Number.Sized(19)).Giving(out page.txtPercentPack))
+        .On(Edge.TopRight, -22, 0);
 
     private static Widget Slot(string name, out ButtonUpgradeChildFighter slot, out Node buyHint, Action clicked)
     {
@@ -64,7 +70,8 @@ internal static class BattlePage
         Glow(Palette.Action.Faded(0.3f), 420).Breathing(),
         Picture("ui/frame-amber", 474, 134),
         Button.Skinned("CAMPAIGN", "ui/button-amber", menu._CampaignClick, 452, 116,
-            Row(16, Text("CAMPAIGN", Lettering.OnAmber.Sized(54)), Icon("icons/next", 44).Tinted(Lettering.OnAmber.Colour))).OnKey(Key.Enter));
+            Row(16, Text("CAMPAIGN", Lettering.OnAmber.Sized(54)), Icon("icons/next", 44).Tinted(Lettering.OnAmber.Colour)))
+            .OnKey(Key.Enter));
 
     /// <summary>Calls at a steady pace while its node is shown.</summary>
     private sealed class Metronome(float seconds, Action beat) : Component

@@ -15,8 +15,11 @@ internal static class RankPage
 
     // The medals are the hidden keys of the developers' panel.
     private static Widget Rung(VornUIMenu menu, int rank) => Panel(660, 136, SpreadRow(22, 24,
-        Box($"Medal {rank}", Glow(Palette.Ranks[rank].Faded(0.4f), 170), Medal(rank, Ranks[rank].Letter, 112)).Sized(112, 112).With(new Button(() => menu._Hack(rank))),
-        LeftColumn(0, Text(Ranks[rank].Title.ToUpperInvariant(), Lettering.Title.Sized(34).In(Palette.Ranks[rank])), Text($"Rank {Ranks[rank].Letter}", Lettering.Quiet)).Growing(),
+        Box($"Medal {rank}", Glow(Palette.Ranks[rank].Faded(0.4f), 170), Medal(rank, Ranks[rank].Letter, 112))
+            .Sized(112, 112).With(new Button(() => menu._Hack(rank))),
+        LeftColumn(0,
+            Text(Ranks[rank].Title.ToUpperInvariant(), Lettering.Title.Sized(34).In(Palette.Ranks[rank])),
+            Text($"Rank {Ranks[rank].Letter}", Lettering.Quiet)).Growing(),
         Well(176, 76, Column(0, Text("FIGHTER LEVEL", Lettering.Quiet.Sized(18)), Text(LevelsOf(rank), Lettering.Number)))));
 
     // Levels are stored from 0, and shown from 1.

@@ -55,7 +55,8 @@ public sealed class GameAudioManagers : Singleton<GameAudioManagers>
 
     public void PlayAudioShort(Clip? clip, float volume, float timeDelay, Node? parent, Vector3 position)
     {
-        if (clip is not null && tempAudio is not null && volume > 0 && CheckSound()) StartRoutine(StartAudio(clip, volume, timeDelay, parent, position));
+        if (clip is null || tempAudio is null || volume <= 0 || !CheckSound()) return;
+        StartRoutine(StartAudio(clip, volume, timeDelay, parent, position));
     }
 
     protected override void OnCreate()
@@ -76,9 +77,14 @@ public sealed class GameAudioManagers : Singleton<GameAudioManagers>
         var source = tempAudio!.Spawn(parent);
         (source.Node.Position, source.Clip, source.Volume) = (position, clip, volume);
         source.Play();
+        StartRoutine(Recycle(source, clip.Seconds));
+    }
 
+    // Leaving a battle takes every copy back early, and by the end of the wait this one may be playing something else.
+    private static Routine Recycle(SoundSource source, float timeToLive)
+    {
         var borrowed = new Borrowed<SoundSource>(source);
-        yield return Wait.Seconds(clip.Seconds);
+        yield return Wait.Seconds(timeToLive);
         borrowed.Value?.Recycle();
     }
 }

@@ -4,5 +4,6 @@ namespace Game.Tools;
 public static class GunPoints
 {
     /// <summary>Every shown node below the parent, depth first; none without a parent.</summary>
-    public static List<Node> Below(Node? parent) => [.. parent?.Children.Where(child => child.IsShown).SelectMany(child => Below(child).Prepend(child)) ?? []];
+    public static List<Node> Below(Node? parent) =>
+        [.. parent?.Children.Where(child => child.IsShown).SelectMany(child => Below(child).Prepend(child)) ?? []];
 }

@@ -11,6 +11,9 @@ public abstract partial class HeroController : Component
     public Clip? voiceClip;
     public EatItem? myEatItem;
 
+    /// <summary>The layers whose touch is passed to <see cref="OnColliderTakeDamage"/>.</summary>
+    public LayerMask CollidersMask;
+
     private CharacterShoot? myShooter;
     private VornFighterAnimation? myAnim;
     private Collider[] myColliders = [];
@@ -131,6 +134,16 @@ public abstract partial class HeroController : Component
         if (!isTouch) return;
         if (Controllers.Instance.Control) TouchMove();
         else TouchMove2();
+    }
+
+    protected override void OnContact(Collider other)
+    {
+        if (CollidersMask.Has(other) && other.Node.Get<CanTakeDamage>() is { } target) OnColliderTakeDamage(other, target);
+    }
+
+    // The craft's body hurts nothing: the damage of a collision is dealt by the enemy's side.
+    private static void OnColliderTakeDamage(Collider other, CanTakeDamage target)
+    {
     }
 
     private Routine StartTarget(Vector3 target)

@@ -17,5 +17,6 @@ public sealed record RankFighter(
 
     public int GetDMG(int lvl) => Stat(DMG, DMGGrow, factorDMGRankUp, lvl, GetRank(lvl));
 
-    internal static int Stat(int start, int growth, float factor, int lvl, int rank) => Maths.Round(MathF.Pow(factor, rank) * (start + lvl * growth));
+    internal static int Stat(int start, int growth, float factor, int lvl, int rank) =>
+        Maths.Round(MathF.Pow(factor, rank) * (start + lvl * growth));
 }

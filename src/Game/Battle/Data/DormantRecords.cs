@@ -7,13 +7,15 @@ public sealed record RewardSetup(int Coin, int Gem);
 public sealed record Player(string[] Name, int[] Damage);
 
 public sealed record HeroSetup(
-    int IdHero, string NameHero, Clip? VoiceClip, int[] HealthLevel, int[] DamageLevel, float[] FireRateLevel, Clip? FireClip, Weapon? Weapon);
+    int IdHero, string NameHero, Clip? VoiceClip,
+    int[] HealthLevel, int[] DamageLevel, float[] FireRateLevel, Clip? FireClip, Weapon? Weapon);
 
 public sealed record WeaponSetup(int IdWeapon, int[] Damages, float[] Speeds, float[] FireRates, float PowerUp, Clip? AttackClip);
 
 public sealed record FighterSetup(string strNameFighter, string typeFighter, string Rarity, float FR);
 
-public sealed record FighterSkills(string Name, VornFighterSkill Skill1, VornFighterSkill Skill2, VornFighterSkill Skill3, VornFighterSkill Skill4);
+public sealed record FighterSkills(
+    string Name, VornFighterSkill Skill1, VornFighterSkill Skill2, VornFighterSkill Skill3, VornFighterSkill Skill4);
 
 public sealed record VornFighterSkill(Sprite? Icon, string NameSkill, string SkillDescribe, int RankAvailable);
 

@@ -12,7 +12,8 @@ public sealed class ReadLevel
 
     public DataUpgradeFighter? GetUpgradeFighters(string nameFile) => ReadFileUpgrade(nameFile) ? UpgradeFighter : null;
 
-    public DataUpgradeChildFighter? GetUpgradeChildsFighter(string nameFile) => ReadFileUpgradeChildFighter(nameFile) ? UpgradeChildFighter : null;
+    public DataUpgradeChildFighter? GetUpgradeChildsFighter(string nameFile) =>
+        ReadFileUpgradeChildFighter(nameFile) ? UpgradeChildFighter : null;
 
     public DataCampaignReward? GetCampaignReward(string nameFile) => ReadFileCampaignReward(nameFile) ? CampaignReward : null;
 

@@ -89,7 +89,8 @@ public sealed class Controllers : Singleton<Controllers>
 
     public void ResetIdFighter() => FighterEquipped = KeyControllers.Instance.Fighters.GetFighterEquipped();
 
-    public void ResetIdChildFighter() => (IdChildFighterLeft, IdChildFighterRight) = (Manager.GetChildFighterLeft(), Manager.GetChildFighterRight());
+    public void ResetIdChildFighter() =>
+        (IdChildFighterLeft, IdChildFighterRight) = (Manager.GetChildFighterLeft(), Manager.GetChildFighterRight());
 
     public void CreateFighter(float timeShield)
     {

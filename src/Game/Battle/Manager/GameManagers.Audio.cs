@@ -45,7 +45,8 @@ public sealed partial class GameManagers
     /// <summary>The sound of refusal.</summary>
     public void PlayAudioLevelUpFalse() => PlayAudioShort(levelUpFalseClip, 1);
 
-    public void PlayAudioFire(Clip? clip, float volume, float timeDelay, Vector3 position) => PlayAudioShort(clip, volume, timeDelay, position);
+    public void PlayAudioFire(Clip? clip, float volume, float timeDelay, Vector3 position) =>
+        PlayAudioShort(clip, volume, timeDelay, position);
 
     public void PlayAudioShort(Clip? clip, float volume, float timeDelay, Vector3 position) =>
         Audio.PlayAudioShort(clip, volume, timeDelay, transformParent, position);

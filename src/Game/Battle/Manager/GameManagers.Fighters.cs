@@ -23,7 +23,8 @@ public sealed partial class GameManagers
 
     public int GetFighterLevel(VornFighterClass fighterClass, int id) => Hangar.GetFighterLevel(fighterClass, id);
     public float GetFighterExp(VornFighterClass fighterClass, int id) => Hangar.GetFighterExperience(fighterClass, id);
-    public void SetFighterLevel(VornFighterClass fighterClass, int id, int level, float exp) => Hangar.SetFighterLevel(fighterClass, id, level, exp);
+    public void SetFighterLevel(VornFighterClass fighterClass, int id, int level, float exp) =>
+        Hangar.SetFighterLevel(fighterClass, id, level, exp);
 
     public VornFighterClass GetFighterClass(int index) => Hangar.GetFighterClass(index);
     public int GetFighterClass(VornFighterClass fighterClass) => Hangar.GetFighterClass(fighterClass);

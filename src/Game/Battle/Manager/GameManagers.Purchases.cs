@@ -10,6 +10,11 @@ public sealed partial class GameManagers
     /// <summary>The gems of each package of the shop.</summary>
     public List<int> Gems = [];
 
+    /// <summary>The shop's offers of gold and of rare boxes.</summary>
+    public List<GiftShop> Golds = [], Boxs = [];
+
+    public List<GiftPack> Packs = [];
+
     public bool CheckRemoveAds() => Keys.GetRemoveAds() > 0;
     public void RemoveAds() => Keys.SetRemoveAds(1);
 

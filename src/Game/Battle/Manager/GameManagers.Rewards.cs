@@ -31,7 +31,11 @@ public sealed partial class GameManagers
         SumGem(gems + InBoxes(GiftBox.Gem));
         SumShield(InBoxes(GiftBox.Shield));
         SumTransform(InBoxes(GiftBox.Transform));
-        Hud.SetUIWin(new BattleRewards(CheckX2Coin(), CheckUpgrade(), coins, gems) { Exps = exps, Boxes = [.. boxes.Select(BoxContent.Of)] });
+        Hud.SetUIWin(new BattleRewards(CheckX2Coin(), CheckUpgrade(), coins, gems)
+        {
+            Exps = exps,
+            Boxes = [.. boxes.Select(BoxContent.Of)],
+        });
     }
 
     public ExpReward[]? GetExpReward(int lvl) => RewardOf(lvl)?.exps;

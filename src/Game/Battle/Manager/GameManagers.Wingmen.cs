@@ -43,7 +43,8 @@ public sealed partial class GameManagers
 
     private static List<SetupUpgradeChildFighter>? GetUpgradeChildFigters() => GetDataUpgradeChildFighters()?.Upgrades.ToList();
 
-    private static DataUpgradeChildFighter? GetDataUpgradeChildFighters() => new ReadLevel().GetUpgradeChildsFighter("UpgradeChildFighters");
+    private static DataUpgradeChildFighter? GetDataUpgradeChildFighters() =>
+        new ReadLevel().GetUpgradeChildsFighter("UpgradeChildFighters");
 
     private int[] PricesOf(int id) => CoinUpgradeChildFighter.Clamped(id)?.CoinUpgrade ?? [];
 

@@ -30,9 +30,11 @@ public static class ObjectPoolExtensions
 
         public int CountSpawned() => VornObjectPool.CountSpawned(template);
 
-        public List<Node> GetSpawned(List<Node>? list = null, bool appendList = false) => VornObjectPool.GetSpawned(template, list, appendList);
+        public List<Node> GetSpawned(List<Node>? list = null, bool appendList = false) =>
+            VornObjectPool.GetSpawned(template, list, appendList);
 
-        public List<Node> GetPooled(List<Node>? list = null, bool appendList = false) => VornObjectPool.GetPooled(template, list, appendList);
+        public List<Node> GetPooled(List<Node>? list = null, bool appendList = false) =>
+            VornObjectPool.GetPooled(template, list, appendList);
 
         public void DestroyPooled() => VornObjectPool.DestroyPooled(template);
 

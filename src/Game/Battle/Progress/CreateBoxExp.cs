@@ -89,7 +89,8 @@ public sealed class CreateBoxExp : Component
             rest -= chosen[kind] * each;
         }
 
-        var topUp = Enumerable.Range(0, chosen.Length).FirstOrDefault(kind => owned[kind] > chosen[kind] && ExpsInBox[kind].Exp >= rest, -1);
+        var topUp = Enumerable.Range(0, chosen.Length)
+            .FirstOrDefault(kind => owned[kind] > chosen[kind] && ExpsInBox[kind].Exp >= rest, -1);
         if (rest > 0 && topUp >= 0) chosen[topUp]++;
 
         for (var kind = chosen.Length - 1; kind >= 0; kind--) max -= chosen[kind] = Math.Clamp(chosen[kind], 0, Math.Max(max, 0));

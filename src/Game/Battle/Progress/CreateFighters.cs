@@ -115,7 +115,8 @@ public sealed class CreateFighters : Component
 
     public VornFighterClass GetFighterClass(int index) => index is 0 or 1 ? (VornFighterClass)(index + 1) : VornFighterClass.None;
 
-    private Vector4 Find(int classIndex, int id) => (GetFighters() ?? []).FirstOrDefault(fighter => fighter.X == classIndex && fighter.Y == id, None);
+    private Vector4 Find(int classIndex, int id) =>
+        (GetFighters() ?? []).FirstOrDefault(fighter => fighter.X == classIndex && fighter.Y == id, None);
 
     private bool Rewrite(Func<Vector4[], Vector4[]> change)
     {

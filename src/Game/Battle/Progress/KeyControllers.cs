@@ -95,6 +95,7 @@ public sealed partial class KeyControllers : Singleton<KeyControllers>
             else Fighters.FighterCreate(fighterClass, (int)level, 0);
         }
 
-        if (Store.GetInt("FighterSelected") is (0 or 1) and var selected) Fighters.SetFighterEquipped(Fighters.GetFighterClass(selected), selected);
+        var selected = Store.GetInt("FighterSelected");
+        if (selected is 0 or 1) Fighters.SetFighterEquipped(Fighters.GetFighterClass(selected), selected);
     }
 }

@@ -15,7 +15,18 @@ public abstract partial class EnemyController
 
     public Template? itemShield, itemTransform, itemBox, itemGem;
 
-    private static bool Drops(float rate, float unscaledRate) => Manager.Choose(rate, 100 - unscaledRate) == 0;
+    private (float Drop, float None) CoinProbs, BuffProbs, BoxProbs, GemProbs;
+
+    private static bool Drops((float Drop, float None) weights) => Manager.Choose(weights.Drop, weights.None) == 0;
+
+    // Only the weight of a drop follows the level; that of none stays the template's.
+    private void SetupProbs()
+    {
+        CoinProbs = (myInformation.InitCoinRate, 100 - initCoinRate);
+        BuffProbs = (myInformation.InitBuffRate, 100 - initBuffRate);
+        BoxProbs = (myInformation.InitBoxRate, 100 - initBoxRate);
+        GemProbs = (myInformation.InitGemRate, 100 - initGemRate);
+    }
 
     private void SpawnItem()
     {
@@ -27,24 +38,24 @@ public abstract partial class EnemyController
 
     private void SpawnCoin()
     {
-        if (Drops(myInformation.InitCoinRate, initCoinRate)) Loot.DropCoins(myInformation.InitCoinDrop, itemCoins, Node, Scatter);
+        if (Drops(CoinProbs)) Loot.DropCoins(myInformation.InitCoinDrop, itemCoins, Node, Scatter);
     }
 
     private void SpawnBuff()
     {
-        if (Drops(myInformation.InitBuffRate, initBuffRate)) Drop(Dice.Play.Value < 0.5f ? itemShield : itemTransform);
+        if (Drops(BuffProbs)) Drop(Dice.Play.Value < 0.5f ? itemShield : itemTransform);
     }
 
     private void SpawnBox()
     {
-        if (Manager.NumberBoxSpawned >= Manager.NumberMaxBoxSpawn || !Drops(myInformation.InitBoxRate, initBoxRate)) return;
+        if (Manager.NumberBoxSpawned >= Manager.NumberMaxBoxSpawn || !Drops(BoxProbs)) return;
         Drop(itemBox);
         Manager.NumberBoxSpawned++;
     }
 
     private void SpawnGem()
     {
-        if (Drops(myInformation.InitGemRate, initGemRate)) Drop(itemGem);
+        if (Drops(GemProbs)) Drop(itemGem);
     }
 
     private void Drop(Template? pickup) => Loot.Drop(pickup, Node, Scatter);

@@ -27,6 +27,9 @@ public abstract partial class EnemyController : Component, IStunnable
 
     protected PathMover? myPathMover { get; private set; }
 
+    /// <summary>Turns it towards the craft.</summary>
+    protected GameRotateTarget? rotateTarget { get; private set; }
+
     protected static GameManagers Manager => GameManagers.Instance;
 
     /// <summary>The craft that was spawned last. A craft that is down still tells where it fell.</summary>
@@ -42,10 +45,12 @@ public abstract partial class EnemyController : Component, IStunnable
     {
         (IsStartMove, IsMoveRandom, IsAttack) = (false, isMoveRandom, false);
         myInformation = GetInformation(lvl);
+        SetupProbs();
         myHealth?.Init(myInformation.InitHP, myInformation.InitDEF, isTakeDamage: true);
         myAnim?.SetIdle();
         myAnim?.SetTimeScale(myPathMover is null ? 1 : 0);
         warningSign?.Hide();
+        rotateTarget?.IsRun = true;
     }
 
     public void SetPathMove(WaypointPath? path, float time)
@@ -105,17 +110,14 @@ public abstract partial class EnemyController : Component, IStunnable
     /// <summary>It has reached the end of its path, and is not to drift.</summary>
     protected virtual void EndEventMovePath() => DestroyThis(isKill: false);
 
-    protected virtual void OnDriftStarted()
-    {
-    }
-
     protected virtual void OnColliderTakeDamage(Collider other, CanTakeDamage target)
     {
         target.TakeDamage(myInformation.InitDMG, Node, null);
         if (DieWhenImpact) SetDie();
     }
 
-    protected override void OnCreate() => (myHealth, myPathMover) = (Node.Get<Health>(), Node.Get<PathMover>());
+    protected override void OnCreate() =>
+        (myHealth, myPathMover, rotateTarget) = (Node.Get<Health>(), Node.Get<PathMover>(), Node.Get<GameRotateTarget>());
 
     protected override void OnFrame() => MoveRandom();
 
@@ -142,12 +144,12 @@ public abstract partial class EnemyController : Component, IStunnable
         else EndEventMovePath();
     }
 
-    // It heads for the other half of the view.
+    // It heads for the other half of the view. It drifts the way it faces, so one that went on aiming would never leave.
     private void SetMoveRandom()
     {
         Node.TurnShortestTo(Node.Position.Y <= 0 ? Dice.Play.Range(0, 180) : Dice.Play.Range(-180, 0), 1);
         IsStartMove = true;
-        OnDriftStarted();
+        rotateTarget?.IsRun = false;
     }
 
     private void MoveRandom()

@@ -38,6 +38,13 @@ public abstract class StunnableEnemy : EnemyController
     {
     }
 
+    // A stun that came during the start delay found no movement to hold.
+    protected override void OnPathStarted()
+    {
+        base.OnPathStarted();
+        if (isLockMove && StunHoldsPath) PauseMove();
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();

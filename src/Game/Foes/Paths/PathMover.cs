@@ -87,7 +87,7 @@ public sealed class PathMover : Component
         originSpeed = speed;
         startPoint = Math.Clamp(startPoint, 0, LastPoint);
         if (moveToPath) ApproachPath();
-        else FollowPath();
+        else FollowPath(isArrival: true);
     }
 
     public void Stop()
@@ -149,13 +149,18 @@ public sealed class PathMover : Component
         Resume();
     }
 
-    private void ApproachPath() => Travel([local ? Node.LocalPosition : Node.Position, waypoints[startPoint]], closed: false, reached: null).OnComplete(() =>
+    private void ApproachPath()
     {
-        moveToPath = false;
-        FollowPath();
-    });
+        var entry = reverse && startPoint == 0 ? waypoints[^1] : waypoints[startPoint];
+        Travel([local ? Node.LocalPosition : Node.Position, entry], closed: false, reached: null).OnComplete(() =>
+        {
+            moveToPath = false;
+            FollowPath(isArrival: true);
+        });
+    }
 
-    private void FollowPath()
+    /// <param name="isArrival">The node comes to the first waypoint from elsewhere, so that one is reached too.</param>
+    private void FollowPath(bool isArrival)
     {
         tour = [.. Enumerable.Range(0, waypoints.Length)];
         if (reverse) Array.Reverse(tour);
@@ -166,6 +171,9 @@ public sealed class PathMover : Component
         else Node.Position = points[0];
 
         Travel(points, closeLoop, OnWaypoint).OnComplete(OnEnd);
+
+        // A closed path reaches its first waypoint at the end of the lap.
+        if (isArrival && !closeLoop) follower!.ReportStartToo();
         if (loopType == LoopType.yoyo) tween.Loops(Tween.Forever, yoyo: true).OnLoop(() => reverse = !reverse);
         if (startPoint > 0) GoToWaypoint(startPoint);
         startPoint = 0;
@@ -207,6 +215,6 @@ public sealed class PathMover : Component
     {
         if (loopType == LoopType.loop) currentPoint = 0;
         if (loopType == LoopType.pingPong) reverse = !reverse;
-        if (loopType != LoopType.none) FollowPath();
+        if (loopType != LoopType.none) FollowPath(isArrival: loopType == LoopType.loop);
     }
 }

@@ -39,9 +39,7 @@ public sealed class VornUICampaign : Screen
     public void _PlayClick()
     {
         Close();
-        LevelManagers.Instance.PlayGame();
-        Screens.SetUILoading(isFast: true);
-        Screens.UILoading?.Hold(timeDelayPlay);
+        Screens.LoadBattle(timeDelayPlay);
         CallAfter(timeDelayPlay, StartGame);
     }
 
@@ -51,6 +49,12 @@ public sealed class VornUICampaign : Screen
     {
         Close();
         Screens.OpenMenu(MenuPage.Battle);
+    }
+
+    public void _MoreGameClick()
+    {
+        PlayClick();
+        Hub.clickMoreGame();
     }
 
     public void _WatchVideoClick()

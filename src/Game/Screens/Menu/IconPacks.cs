@@ -16,7 +16,9 @@ public sealed class IconPacks : Screen
         smoke.Kill();
         var smokeColour = newColor.WithAlpha(0);
         (newSpr, newColor) = (sprite, colour);
-        smoke = new Sequence(Node).Then(myImage.ColourTo(smokeColour, Seconds)).Alongside(Node.ScaleTo(1.5f, Seconds)).Play().OnComplete(EndSmoke);
+        smoke = new Sequence(Node)
+            .Then(myImage.ColourTo(smokeColour, Seconds)).Alongside(Node.ScaleTo(1.5f, Seconds))
+            .Play().OnComplete(EndSmoke);
     }
 
     public void EndSmoke()

@@ -47,7 +47,7 @@ public sealed class VornUIBattle : Screen
         if (Keys.GetEquippedChildFighterTutorial() <= 0)
         {
             if (left >= 0 || right >= 0) Keys.SetEquippedChildFighterTutorial(1);
-            else if (Keys.GetUpgradeFighterTutorial() > 0)
+            else if (Keys.GetUpgradeFighterTutorial() > 0 && Screens.UICampaignTutorial?.Node.IsShown != true)
             {
                 Screens.SetActiveUIChildFighterEquippedTutorial(true);
                 Screens.UIChildFighterEquippedTutorial?.OnPopupBattle();

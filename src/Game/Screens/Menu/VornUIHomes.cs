@@ -6,7 +6,7 @@ public sealed class VornUIHomes : Screen
     public void _TabToPlay()
     {
         PlayClick();
-        if (Screens.UITutorial is not null && Manager.CheckFirstPlayGame())
+        if (Manager.CheckFirstPlayGame())
         {
             Screens.SetUILoading(isFast: true);
             Controllers.PlayLevelTutorial();

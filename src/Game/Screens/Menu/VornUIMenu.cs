@@ -95,7 +95,8 @@ public sealed class VornUIMenu : Screen
 
     public void EquippedTutorialChildFighter()
     {
-        if (Screens.UIChildFighterEquippedTutorial is not { Node.IsShown: false } tutorial || Keys.GetEquippedChildFighterTutorial() > 0) return;
+        if (Screens.UIChildFighterEquippedTutorial is not { Node.IsShown: false } tutorial) return;
+        if (Keys.GetEquippedChildFighterTutorial() > 0) return;
         Screens.SetActiveUIChildFighterEquippedTutorial(true);
         tutorial.OnPopupSelectChildFighter();
     }

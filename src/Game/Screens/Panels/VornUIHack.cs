@@ -34,5 +34,6 @@ public sealed class VornUIHack : Screen
     {
         KeyControllers.DeleteAllKeys();
         Keys.CreatKeys();
+        GameAudioManagers.Instance.CreateKeys();
     }
 }

@@ -63,5 +63,8 @@ public sealed partial class VornUIMains
         if (IsPackBattle) UIPack?.BuyPackSuccessful(id);
         else if (IsShopSingle) UIShop?.BuyPackSuccessful(id);
         else UIMenu?.BuyPackSuccessful(id);
+
+        // The shop can be open over the carousel, and must not go on offering what has just sold out.
+        UIShop?.UIPack?.Refresh();
     }
 }

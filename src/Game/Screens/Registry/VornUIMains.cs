@@ -60,6 +60,14 @@ public sealed partial class VornUIMains : Singleton<VornUIMains>
 
     public void SetSelectLevelCampaign() => UICampaign?.SetLevelSelect(Controllers.Instance.Level);
 
+    /// <summary>Starts the scenery behind the loading overlay, which stays until the level starts in that many seconds.</summary>
+    public void LoadBattle(float seconds)
+    {
+        LevelManagers.Instance.PlayGame();
+        SetUILoading(isFast: true);
+        UILoading?.Hold(seconds);
+    }
+
     /// <summary>Switches from the menus to the battle.</summary>
     public void StartLevel()
     {

@@ -69,8 +69,11 @@ public abstract class ChildFighter : Component
 
     public void SetDie() => this.Recycle();
 
-    public Vector3 GetTarget(Node? tfPlayer) =>
-        tfPlayer is null ? Vector3.Zero : (tfPlayer.Position.XY + new Vector2(Dir == DirChildFighter.Left ? -DistanceX : DistanceX, -DistanceY)).XY0;
+    public Vector3 GetTarget(Node? tfPlayer)
+    {
+        var station = new Vector2(Dir == DirChildFighter.Left ? -DistanceX : DistanceX, -DistanceY);
+        return tfPlayer is null ? Vector3.Zero : (tfPlayer.Position.XY + station).XY0;
+    }
 
     public void Move(Vector3 target, float timeDelay)
     {

@@ -9,7 +9,6 @@ public sealed class GameEnemy4 : StunnableEnemy
     /// <summary>The speed of the dash, as a multiple of that on the path.</summary>
     public float factorSpeed = 10;
 
-    private GameRotateTarget? rotateTarget;
     private Vector3 direction;
 
     protected override bool StunHoldsPath => false;
@@ -18,12 +17,6 @@ public sealed class GameEnemy4 : StunnableEnemy
     {
         base.Init(lvl, isMoveRandom);
         rotateTarget?.IsRun = false;
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        rotateTarget = Node.Get<GameRotateTarget>();
     }
 
     protected override void OnPathStarted()

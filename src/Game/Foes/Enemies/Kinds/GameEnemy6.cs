@@ -3,19 +3,12 @@ namespace Game.Foes;
 /// <summary>The plunger: it drops until it is level with the craft, then homes in.</summary>
 public sealed class GameEnemy6 : ChasingEnemy
 {
-    private GameRotateTarget? rotateTarget;
     private bool isMoveTarget;
 
     public override void Init(int lvl, bool isMoveRandom)
     {
         base.Init(lvl, isMoveRandom);
         SetHoming(false);
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        rotateTarget = Node.Get<GameRotateTarget>();
     }
 
     protected override void Chase(Node target)

@@ -13,29 +13,12 @@ public sealed class GameEnemy9 : GunnerEnemy
 
     public float SPDBullet2;
 
-    private GameRotateTarget? rotateTarget;
-
-    public override void Init(int lvl, bool isMoveRandom)
-    {
-        base.Init(lvl, isMoveRandom);
-        rotateTarget?.IsRun = true;
-    }
-
     public override void SetDie()
     {
         if (!Node.IsActive) return;
         foreach (var point in attackDirections) Bullet2.Fire(point, point.Right, Gun.InitDMG, SPDBullet2, Node);
         base.SetDie();
     }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        rotateTarget = Node.Get<GameRotateTarget>();
-    }
-
-    // It drifts the way it faces: one that went on aiming would never drift away.
-    protected override void OnDriftStarted() => rotateTarget?.IsRun = false;
 
     protected override void Fire()
     {

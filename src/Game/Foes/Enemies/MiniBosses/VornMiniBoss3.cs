@@ -14,6 +14,7 @@ public sealed class VornMiniBoss3 : MiniBoss
     {
         base.Init(lvl, isMoveRandom);
         yarvShotCtrl?.StopShotRoutine();
+        yarvShotCtrl?.SetDamage(Gun.InitDMG);
         yarvSppiralShot?.Damage = Gun.InitDMG;
     }
 

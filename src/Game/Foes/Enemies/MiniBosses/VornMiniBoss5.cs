@@ -17,7 +17,7 @@ public sealed class VornMiniBoss5 : MiniBoss
     {
         if (yarvShotCtrl is null || yarvLinearLockOnShot is null) return;
         PlayShot(clipAttack, Node);
-        yarvLinearLockOnShot.Damage = Gun.InitDMG;
+        yarvShotCtrl.SetDamage(Gun.InitDMG);
         yarvShotCtrl.StartShotRoutine();
     }
 }

@@ -1,0 +1,142 @@
+using System.CommandLine;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Playtest;
+
+/// <summary>The autopilot's way from a new save to the last victory. It buys nothing in the store, watches no video and takes no continue.</summary>
+/// <param name="upgrades">Without them it takes only what the hints make it take.</param>
+public sealed class Campaign(Play game, int seed, bool upgrades = true)
+{
+    public const int MostAttempts = 100, MostAttemptsAtOneLevel = 5;
+
+    private const int LeastTimesRealTime = 100;
+
+    private readonly RandomStream dice = new(seed);
+    private readonly Mechanic mechanic = new(game);
+
+    /// <summary>Every battle so far, the replays of won levels included.</summary>
+    public List<Sortie> Sorties { get; } = [];
+
+    public int LevelsWon => game.Manager.GetLevelCampaign();
+
+    /// <summary>Stands for the save and for how every battle went.</summary>
+    public string StateHash => Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { Save = game.World.Settings.Snapshot(), Sorties }))).AsSpan(0, 8));
+
+    public static Command Verb()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var verb = new Command("campaign", "An autopilot plays a new save to the last victory.") { seed };
+        verb.SetAction(given => Run(given.GetValue(seed)));
+        return verb;
+    }
+
+    /// <summary>From the home screen of a new save, through the tutorial level and past the story.</summary>
+    public Campaign Begin()
+    {
+        var pilot = NewPilot();
+        game.Tap("Home/Play");
+        for (var seconds = 0; !game.IsShown("Menu"); seconds++)
+        {
+            if (seconds > 300) throw new PlayException("The tutorial level does not end.");
+            for (var step = 0; step < 60; step++) pilot.Step();
+            if ((game.CanTap("Hint") ? "Hint" : game.CanTap("SKIP") ? "SKIP" : null) is not { } button) continue;
+            pilot.LetGo();
+            game.Tap(button);
+        }
+
+        return this;
+    }
+
+    /// <summary>Tries the first level that is not won yet until it is, or gives up.</summary>
+    public bool WinNextLevel()
+    {
+        var level = LevelsWon;
+        for (var attempt = 1; attempt <= MostAttemptsAtOneLevel; attempt++)
+        {
+            if (Fight(level).IsWon) return true;
+
+            // Only a victory brings experience, so after a second defeat it goes back for some.
+            if (upgrades && attempt is > 1 and < MostAttemptsAtOneLevel && level > 0) Fight(level - 1);
+        }
+
+        return false;
+    }
+
+    private static int Run(int seed)
+    {
+        var report = new Report();
+        using var game = Play.New(new PlayOptions { Seed = seed });
+        var campaign = new Campaign(game, seed);
+        try
+        {
+            campaign.Begin();
+            while (campaign.LevelsWon <= Controllers.Instance.LevelMax && campaign.PlayAndReport(report)) continue;
+        }
+        catch (PlayException fault)
+        {
+            report.Fail(fault.Message);
+        }
+
+        // By the processor's time, all threads together, so that a busy machine does not fail it.
+        var speed = (int)(Time.UnscaledNow / Environment.CpuUsage.TotalTime.TotalSeconds);
+        Report.Line("levels_won", campaign.LevelsWon);
+        Report.Line("attempts", campaign.Sorties.Count);
+        Report.Line("state_hash", campaign.StateHash);
+        Report.Line("times_real_time", speed);
+        if (campaign.Sorties.Count > MostAttempts) report.Fail($"more than {MostAttempts} attempts");
+        if (speed < LeastTimesRealTime) report.Fail($"slower than {LeastTimesRealTime} times real time");
+        return report.ExitCode;
+    }
+
+    private bool PlayAndReport(Report report)
+    {
+        var (level, earlier) = (LevelsWon, Sorties.Count);
+        var isWon = WinNextLevel();
+        var (last, manager) = (Sorties[^1], game.Manager);
+        int[] slots = [manager.GetChildFighterLeft(), manager.GetChildFighterRight()];
+        var wingmen = slots.Where(id => id >= 0).Select(id => $"{manager.BuyChildsFighter[id].name} {manager.GetLevelChildFighter(id) + 1}");
+        Report.Line($"level_{level + 1}", string.Join(", ",
+        [
+            $"attempts {Sorties.Skip(earlier).Count(sortie => sortie.Level == level)}", $"waves {last.WaveSeconds:0} s", $"boss {last.BossSeconds:0} s",
+            $"health {last.Health}%", $"fighter {manager.GetFighterEquipped().Z + 1}", .. wingmen,
+        ]));
+
+        if (!isWon) report.Fail($"level {level + 1} is not won in {MostAttemptsAtOneLevel} attempts");
+        else if (last.WaveSeconds is < 45 or > 120) report.Fail($"the waves of level {level + 1} do not last 45 to 120 seconds");
+        else if (last.BossSeconds is (> 0 and < 30) or > 75) report.Fail($"the boss of level {level + 1} does not last 30 to 75 seconds");
+        return isWon;
+    }
+
+    private Autopilot NewPilot() => new(game, dice.Range(0, int.MaxValue));
+
+    private Sortie Fight(int level)
+    {
+        Launch(level);
+        var sortie = NewPilot().Fly();
+        Sorties.Add(sortie);
+        if (sortie.IsWon) game.UntilVictory();
+        else game.Until(() => game.IsShown("Continue")).Tap("GIVE UP").Until(() => game.CanTap("Defeat/MENU"));
+
+        game.Wait(1.5f).FollowHints();
+        var exit = sortie.IsWon ? "Victory/MENU" : "Defeat/MENU";
+        if (game.IsShown(exit)) game.ClearTheWay(exit).Tap(exit).Wait(0.5f);
+        return sortie;
+    }
+
+    // The first hints lead into a level by themselves.
+    private void Launch(int level)
+    {
+        game.FollowHints();
+        if (game.IsShown("Menu"))
+        {
+            if (upgrades) mechanic.Work();
+            game.ClearTheWay("CAMPAIGN").Tap("CAMPAIGN").Wait(0.5f).FollowHints();
+        }
+
+        if (game.IsShown("Map")) game.StartLevel(level);
+        game.Until(() => game.Manager is { IsPlayGame: true, IsCtrlPlayer: true, IsDecided: false });
+    }
+}
