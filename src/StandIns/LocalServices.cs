@@ -9,8 +9,8 @@ public static class LocalServices
         services.Add<IRemoteSettings>(new ShippedRemoteSettings(world));
         services.Add<IAnalytics>(new LoggedAnalytics());
         services.Add<ITrustedClock>(new ServerClock(world));
-        services.Add<IRewardedVideo>(world.Add(new Node("TestVideo")).Add(new TestVideo()));
-        services.Add<IStore>(world.Add(new Node("TestStore")).Add(new TestStore()));
+        services.Add<IRewardedVideo>(world.Add(new Node("TestVideo") { SurvivesSceneLoads = true }).Add(new TestVideo()));
+        services.Add<IStore>(world.Add(new Node("TestStore") { SurvivesSceneLoads = true }).Add(new TestStore()));
         services.Add<IDevice>(new DesktopDevice());
         services.Add<IJavaHost>(new TableJavaHost());
         InstallAccounts(world);

@@ -52,5 +52,5 @@ internal static class DevSceneLibrary
         Header("TWO TIMERS", "One follows the device's clock, the other the trusted time"),
         Immediate(new SampleTimer()));
 
-    private static Widget Immediate(Component screen) => Layer("Gui").With(screen, new Gui(new GuiSkin()));
+    private static Widget Immediate(Component screen) => Layer("Gui").With(screen, new Gui(new ThemedControls()));
 }

@@ -7,8 +7,10 @@ namespace Content.DevScenes;
 /// <summary>Two foes on paths of their own, a fighter that can switch between these, and the zones that all three fly through.</summary>
 internal static class PathScene
 {
-    private static readonly WaypointPath Ring = WaypointPath.Through("Ring", (0, 3.6f), (2.3f, 2.4f), (2.7f, 0), (2.3f, -2.4f), (0, -3.6f), (-2.3f, -2.4f), (-2.7f, 0), (-2.3f, 2.4f));
-    private static readonly WaypointPath Eight = WaypointPath.Through("Eight", (0, 0), (1.4f, 1.5f), (0, 2.7f), (-1.4f, 1.5f), (1.4f, -1.5f), (0, -2.7f), (-1.4f, -1.5f));
+    private static readonly WaypointPath Ring = WaypointPath.Through("Ring",
+        (0, 3.6f), (2.3f, 2.4f), (2.7f, 0), (2.3f, -2.4f), (0, -3.6f), (-2.3f, -2.4f), (-2.7f, 0), (-2.3f, 2.4f));
+    private static readonly WaypointPath Eight = WaypointPath.Through("Eight",
+        (0, 0), (1.4f, 1.5f), (0, 2.7f), (-1.4f, 1.5f), (1.4f, -1.5f), (0, -2.7f), (-1.4f, -1.5f));
     private static readonly WaypointPath Sweep = WaypointPath.Through("Sweep", (-1.8f, -0.2f), (-1.8f, -2.8f));
 
     /// <summary>Movers scale their paths to the screen, so whatever lies on a path is scaled too.</summary>
@@ -35,10 +37,12 @@ internal static class PathScene
             DevSceneLibrary.Overlay("Notes", DevSceneLibrary.Header("PATH ZONES", "V puts the fighter on the ring, B on the figure of eight")));
     }
 
-    private static PathMover Circling(WaypointPath path) => new() { pathContainer = path, onStart = true, closeLoop = true, loopType = PathMover.LoopType.loop };
+    private static PathMover Circling(WaypointPath path) =>
+        new() { pathContainer = path, onStart = true, closeLoop = true, loopType = PathMover.LoopType.loop };
 
     private static Node Flyer(string name, RigData rig, PathMover mover) =>
-        Thing(Depth.Foes, Layers.Foe).Named(name).With(Collider.Circle(0.2f), mover).Holding(Part("Rig").With(new Rig(rig) { StartsWith = "idle" }));
+        Thing(Depth.Foes, Layers.Foe).Named(name).With(Collider.Circle(0.2f), mover)
+            .Holding(Part("Rig").With(new Rig(rig) { StartsWith = "idle" }));
 
     private static Node Zone(string caption, Accent accent, test rule, float width, float height) => Part(caption, Layers.Aura)
         .Scaled(Ratio)

@@ -9,6 +9,9 @@ namespace Content;
 /// <summary>The one scene, which holds the menus and the battle.</summary>
 public static class GameScene
 {
+    /// <summary>The name by which the game's own scene is loaded.</summary>
+    public const string Name = "Game";
+
     /// <summary>The developers' scenes that can be opened in place of the game.</summary>
     public static IReadOnlyList<string> DeveloperScenes { get; } = [.. DevSceneLibrary.ByName.Keys];
 
@@ -21,8 +24,14 @@ public static class GameScene
             Converters = { new ByName<Template>(TemplateLibrary.All.GetValueOrDefault), new ByName<WaypointPath>(new PathLibrary(world.Assets).Find) },
         };
         world.Services.Add<ISheets>(world.Add(SheetLayer.Build()).Get<SheetLayer>()!);
+        world.Services.Add(new SceneShelf(DeveloperScenes.Prepend(null).ToDictionary(
+            scene => scene ?? Name, Action<World> (scene) => next => Populate(next, scene))));
         DialogPackages.Install(world);
+        Populate(world, developerScene);
+    }
 
+    private static void Populate(World world, string? developerScene)
+    {
         foreach (var manager in Managers.InOrderOfCreation(world)) world.Add(manager);
         world.Add(developerScene is null ? Interface() : DevSceneLibrary.ByName[developerScene]());
     }

@@ -1,3 +1,5 @@
+using Content.Dialogs;
+
 namespace Content.Screens;
 
 /// <summary>The small panels over the menus.</summary>
@@ -26,7 +28,14 @@ internal static class Panels
         SmallPrint(new ToProtocol())), settings._CloseClick).With(settings);
 
     private static Widget SmallPrint(ToProtocol pages) =>
-        Row(48, Button.Words("Terms of Use", pages.ToTermsUse), Button.Words("Privacy Policy", pages.ToPrivacyCenter)).With(pages);
+        Row(48, LegalLink(LegalPage.Terms, pages.ToTermsUse), LegalLink(LegalPage.Privacy, pages.ToPrivacyCenter)).With(pages);
+
+    private static Widget LegalLink(LegalPage page, Action jump) => Button.Words(page.Title, () =>
+    {
+        GameManagers.Instance.PlayAudioButtonClick();
+        jump();
+        page.ShowOnDesktop();
+    });
 
     private static Widget Switch(string caption, string icon, Action clicked, out Node on, out Node off) => Button.Bare(caption, clicked, Width, 76,
         Skin("ui/well"),

@@ -3,7 +3,8 @@ namespace Content.Screens;
 /// <summary>Shows the sheets of stand-ins and of the host, above every screen and dialog.</summary>
 internal sealed class SheetLayer : Component, ISheets
 {
-    public static Widget Build() => new Widget("Sheets") { DrawOrder = Depth.Sheets }.With(new Canvas(), new SheetLayer());
+    public static Widget Build() =>
+        new Widget("Sheets") { DrawOrder = Depth.Sheets, SurvivesSceneLoads = true }.With(new Canvas(), new SheetLayer());
 
     public void Open(Sheet sheet)
     {

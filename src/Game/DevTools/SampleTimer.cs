@@ -15,14 +15,15 @@ public sealed class SampleTimer : Component, IHasGui
     private DateTime trustedTimerEndTimestamp;
 
     public static DateTime ReadTimestamp(string key, DateTime defaultValue) =>
-        long.TryParse(Settings.Store.GetString(key, "0"), CultureInfo.InvariantCulture, out var ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(Settings.Store.GetString(key, "0"), CultureInfo.InvariantCulture, out var ticks)
+        && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)
             : defaultValue;
 
     public static void WriteTimestamp(string key, DateTime time) =>
         Settings.Store.SetString(key, Math.Max(1, time.Ticks).ToString(CultureInfo.InvariantCulture));
 
-    public void OnGui(Gui gui)
+    public void DescribeControls(Gui gui)
     {
         var trusted = Service.Get<ITrustedClock>();
         if (Countdown(gui, "Simple timer", 0.075f, ref simpleTimerEndTimestamp, Time.DeviceNow, Time.DeviceNow))

@@ -6,7 +6,6 @@ public sealed class Package(string name)
     private readonly Dictionary<string, object> items = [];
 
     public string Name => name;
-    public IEnumerable<string> PaneNames => items.Where(item => item.Value is Action<Pane>).Select(item => item.Key);
 
     /// <summary>A pane that the action furnishes.</summary>
     public Package Pane(string item, Action<Pane> furnish) => With(item, furnish);

@@ -13,8 +13,6 @@ public static class Packages
 
     public static string Address(string package, string item) => $"{Scheme}{package}/{item}";
 
-    public static bool Has(string address) => Resolve(address).Item is not null;
-
     public static Sprite? PictureAt(string address) => Resolve(address).Item as Sprite;
 
     public static Clip? SoundAt(string address) => Resolve(address).Item as Clip;

@@ -6,7 +6,6 @@ public sealed class Transition(string name, Func<Node, Tween> start) : Component
     private Tween tween;
 
     public string Name => name;
-    public bool IsPlaying => tween.IsAlive;
 
     /// <summary>From its start, also when it is already playing.</summary>
     public void Play()

@@ -18,6 +18,11 @@ public interface IDevice
     {
     }
 
+    /// <summary>A request that a desktop can ignore: its window already holds off the screen saver.</summary>
+    void KeepScreenAwake()
+    {
+    }
+
     /// <summary>Opens an http or https address in the system's browser; false for any other.</summary>
     bool OpenInBrowser(string address);
 }

@@ -8,6 +8,8 @@ public interface IJavaHost
 
     IJavaObject GetStatic(string className, string field);
 
+    object? CallStatic(string className, string method, params object?[] args);
+
     IJavaObject New(string className, params object?[] args);
 }
 

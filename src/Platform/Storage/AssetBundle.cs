@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>A text of the data folder.</summary>
-public sealed record TextAsset(string Name, string Text)
+public sealed record ShippedText(string Name, string Text)
 {
     public override string ToString() => Name;
 }

@@ -74,7 +74,8 @@ internal sealed class FileCredentialStore(string? folder) : ICredentialStore, ID
                 return;
             }
 
-            if (new FileInfo(KeyFile) is not { Exists: true, Length: KeyBytes }) PrivateFile.Write(KeyFile, RandomNumberGenerator.GetBytes(KeyBytes));
+            var hasKey = new FileInfo(KeyFile) is { Exists: true, Length: KeyBytes };
+            if (!hasKey) PrivateFile.Write(KeyFile, RandomNumberGenerator.GetBytes(KeyBytes));
             var (nonce, tag) = (RandomNumberGenerator.GetBytes(NonceBytes), new byte[TagBytes]);
             using var cipher = new AesGcm(File.ReadAllBytes(KeyFile), TagBytes);
             cipher.Encrypt(nonce, plain, plain, tag);

@@ -1,53 +1,31 @@
-using System.Text.Json.Nodes;
-
 namespace StandIns;
 
-/// <summary>The least that a host's activity offers: a bridge object that knows no key, and reports its switches ready when the game starts.</summary>
+/// <summary>The least that a host's activity offers: the descriptor of its bridge, and a way to start the game again.</summary>
 internal static class LocalActivity
 {
-    private const string BridgeClass = "standin.Bridge";
-    private const string BridgeField = "INSTANCE";
-
     public static void Install(TableJavaHost host)
     {
-        var bridge = Bridge();
-        var descriptor = new JsonObject { ["bridge"] = Describe(BridgeClass, bridge, ""), ["ILane"] = Describe("standin.Lane", bridge, "lane_") };
-        descriptor["bridge"]!["instance"] = BridgeField;
-
-        host.Statics[(BridgeClass, BridgeField)] = bridge;
-        host.Statics[(host.PlayerClass, "currentActivity")] = new TableObject("standin.Activity") { Methods = { ["toString"] = _ => descriptor.ToJsonString() } };
-    }
-
-    private static TableObject Bridge()
-    {
-        JavaProxy? game = null;
-        return new TableObject(BridgeClass)
+        var descriptor = LocalBridge.Install(host);
+        var intent = new TableObject("standin.Intent") { Methods = { ["setFlags"] = _ => null } };
+        var packages = new TableObject("standin.Packages") { Methods = { ["getLaunchIntentForPackage"] = _ => intent } };
+        host.Statics[(host.PlayerClass, "currentActivity")] = new TableObject("standin.Activity")
         {
             Methods =
             {
-                ["on"] = args => args is ["GameInit", ..] ? game?.Invoke("lane_on", "ab_onSuccess", 0, "") : null,
-                ["do"] = _ => null,
-                ["is"] = _ => false,
-                ["jump"] = _ => false,
-                ["set"] = args =>
-                {
-                    if (args is ["game", .., JavaProxy proxy]) game = proxy;
-                    return null;
-                },
-                ["getInt"] = _ => -1,
-                ["getString"] = _ => "",
-                ["getLong"] = _ => -1L,
-                ["getFloat"] = _ => -1f,
-                ["getDouble"] = _ => -1d,
-                ["getObject"] = _ => null,
+                ["toString"] = _ => descriptor,
+                ["getPackageName"] = _ => "standin.quarzel",
+                ["getPackageManager"] = _ => packages,
+                ["startActivity"] = Doing(() => Service.Find<IShell>()?.Relaunch()),
+                ["finish"] = _ => null,
             },
         };
+        host.StaticMethods[("android.os.Process", "myPid")] = _ => Environment.ProcessId;
+        host.StaticMethods[("android.os.Process", "killProcess")] = Doing(() => World.Current.RequestQuit());
     }
 
-    private static JsonObject Describe(string className, TableObject bridge, string methodPrefix)
+    private static Func<object?[], object?> Doing(Action action) => _ =>
     {
-        var names = new JsonObject { ["clazz"] = className };
-        foreach (var operation in bridge.Methods.Keys) names[operation] = methodPrefix + operation;
-        return names;
-    }
+        action();
+        return null;
+    };
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace StandIns;
 
-/// <summary>A Java host with no Java in it: classes and their static fields are entries of a table.</summary>
+/// <summary>A Java host with no Java in it: classes and their static members are entries of a table.</summary>
 public sealed class TableJavaHost : IJavaHost
 {
     private static readonly Dictionary<string, Type> Boxes = new()
@@ -20,9 +20,13 @@ public sealed class TableJavaHost : IJavaHost
     public string PlayerClass => "standin.Player";
 
     public Dictionary<(string Class, string Field), TableObject> Statics { get; } = [];
+    public Dictionary<(string Class, string Method), Func<object?[], object?>> StaticMethods { get; } = [];
 
     public IJavaObject GetStatic(string className, string field) =>
         Statics.GetValueOrDefault((className, field)) ?? throw new MissingFieldException(className, field);
+
+    public object? CallStatic(string className, string method, params object?[] args) =>
+        StaticMethods.TryGetValue((className, method), out var body) ? body(args) : throw new MissingMethodException(className, method);
 
     public IJavaObject New(string className, params object?[] args) =>
         args is [{ } value] && Boxes.GetValueOrDefault(className) == value.GetType()

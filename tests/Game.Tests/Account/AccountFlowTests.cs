@@ -32,6 +32,13 @@ public sealed class AccountFlowTests : AccountTest
     }
 
     [Fact]
+    public void A_signed_in_players_time_record_goes_on_after_a_restart()
+    {
+        game.Wait(120).Restart();
+        Assert.InRange(SPlayer.totalPlayTime, 120, float.MaxValue);
+    }
+
+    [Fact]
     public void A_wrong_password_marks_the_form_and_the_right_one_after_it_is_remembered()
     {
         SignOut();

@@ -34,7 +34,8 @@ public sealed class SceneBehaviourTests
     public void A_turn_of_the_screen_completes_once_even_where_the_screen_never_turns()
     {
         using var world = NewWorld();
-        var canvas = world.Add(new Widget("Stage")).Add(new Canvas());
+        Content.Dialogs.DialogPackages.Install(world);
+        var canvas = Platform.Dialogs.Stage.Root.Get<Canvas>()!;
         List<long> completed = [];
         ScreenOrientationController.Instance.SwitchOrientation(ScreenOrientation.LandscapeLeft, () => completed.Add(Time.Frame));
         for (var i = 0; i < 70; i++) world.Step();

@@ -34,6 +34,17 @@ public sealed class FacadeTests : BridgeTest
         Assert.Equal(["Warning UBridge:kept 1.5"], Logged);
     }
 
+    [Theory]
+    [InlineData(PlatformName.IPhone, 1), InlineData(PlatformName.Android, 0)]
+    public void Only_an_iPhone_repeats_a_fault_in_a_line_of_its_own(PlatformName platform, int lines)
+    {
+        Restart(platform, throwOnFault: false);
+        Master.SPlayer.instance.CheckInit();
+        World.Post(() => throw new InvalidOperationException("Broken"));
+        Step();
+        Assert.Equal(lines, Logged.Count(line => line.StartsWith("Error Unhandled->Broken\n", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_proxy_that_cannot_be_made_gives_way_to_the_empty_one()
     {

@@ -20,14 +20,14 @@ public sealed class ResourceTests : FrameworkTest
     public void A_bundled_asset_is_found_by_any_tail_of_its_path_until_it_is_unloaded()
     {
         const string FullName = "assets/ui/icons/coin.png";
-        var coin = new TextAsset(FullName, "");
+        var coin = new ShippedText(FullName, "");
         using var group = new AssetObjectGroup();
         group.AddAssetBundleItem("ui", new AssetBundle([new(FullName, coin)]));
         group.AddLoadedObject("ui", [coin]);
 
         string[] keys = ["coin.png", "coin", "icons/coin.png", "icons/coin", "ui/icons/coin.png", "ui/icons/coin"];
         Assert.Equal(keys, AssetObjectGroup.GetAllFileNamePath(FullName));
-        Assert.Same(coin, group.GetItem("ui")!.Find("Icons/Coin", typeof(TextAsset)));
+        Assert.Same(coin, group.GetItem("ui")!.Find("Icons/Coin", typeof(ShippedText)));
         Assert.Null(group.GetItem("ui")!.Find("coin", typeof(Sprite)));
         Assert.Equal(["ui/icons/coin.png"], group.GetItem("ui")!.GetAllFileNameInDir("Icons"));
         group.Unload("ui");

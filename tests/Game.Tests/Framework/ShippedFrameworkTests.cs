@@ -19,6 +19,20 @@ public sealed class ShippedFrameworkTests
     }
 
     [Fact]
+    public void After_a_developers_scene_the_game_can_be_loaded_again_and_played()
+    {
+        using var game = Play.AtMenu();
+        Assert.True(SceneHelper.instance.LoadSceneAsync("timers", "test", null));
+        Assert.Equal((true, false), (game.Wait(0.5f).CanTap("Reset"), game.IsShown("CAMPAIGN")));
+
+        Assert.True(SceneHelper.instance.LoadSceneAsync(Content.GameScene.Name, "test", null));
+        game.Wait(0.5f).Tap("Home/Play").Wait(0.5f).Tap("CAMPAIGN").Wait(0.5f).StartLevel(0).Wait(10);
+        Assert.True(game.Manager.IsPlayGame);
+        Assert.Single(game.World.Root.GetAllBelow<SPlayer.SPlayerComponent>());
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
     public void A_dialog_covers_the_menu_and_holds_its_music_while_a_tip_does_neither()
     {
         using var game = Play.AtMenu().Wait(1);

@@ -13,7 +13,9 @@ public static class AccountShots
     {
         using var game = Play.AtMenu().Tap("Settings").Tap("ACCOUNT").Settle();
         snap("account-signed-out");
-        game.Tap("regist").Settle().Tap("emailInput/input");
+        game.Tap("PP").Wait(0.6f);
+        snap("account-privacy");
+        game.Tap("PRIVACY POLICY/OK").Wait(0.1f).Tap("regist").Settle().Tap("emailInput/input");
         snap("account-sign-up");
         game.Type("a pilot").Fill("pwdInput", "star").Tap("pwdInput/viewBtn").Fill("pwdConfirmInput", "light").Tap("agreeBtn").Tap("signUpBtn").Wait(1);
         snap("account-sign-up-errors");

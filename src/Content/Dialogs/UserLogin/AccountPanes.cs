@@ -24,7 +24,7 @@ internal static class AccountPanes
                 signedOut,
                 signedIn,
                 LocalServerNote("Test server: accounts are kept on this computer only."),
-                Row(48, TextButton("TAC", "Terms of Use"), TextButton("PP", "Privacy Policy")))
+                Row(48, TextButton("TAC", LegalPage.Terms), TextButton("PP", LegalPage.Privacy)))
             .With(new Controller("state", "登录注册", "登出").Showing("登录注册", signedOut).Showing("登出", signedIn));
     }
 
@@ -52,7 +52,9 @@ internal static class AccountPanes
 
     public static Widget Rejection() => Window("SIGN-IN REFUSED", "closeButton",
         Emblem("icons/lock", Palette.Danger),
-        Column(0, Paragraph("This account may not sign in.", Width), LinkTo("l1", "Read the Terms of Use")).Named("message"));
+        Column(0,
+            Paragraph("This account may not sign in.", Width),
+            LinkTo("l1", "Read the Terms of Use", LegalPage.Terms)).Named("message"));
 
     public static Widget DevelopersAccount() => Window("DEVELOPERS", "closeBtn",
         Well(Width, 120, Text("", Lettering.Body, Width - 48).Aligned(Edge.TopLeft).Named("text").Docked(Edge.Top, 0, 24)),

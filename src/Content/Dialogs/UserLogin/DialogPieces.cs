@@ -32,7 +32,12 @@ internal static class DialogPieces
     /// <summary>An e-mail address on display.</summary>
     public static Widget Address(string name) => Well(Width, 72, Text("", Lettering.Body.Sized(28).In(Palette.Ice), Width - 32).Named(name));
 
+    public static Widget ShownIf(this Widget widget, bool isShown) => isShown ? widget : widget.Hidden();
+
     public static Widget TextButton(string name, string text) => Button.Words(text, Unbound).Named(name);
 
-    public static Widget LinkTo(string target, string text) => new Link(target).Underlining(text, 20);
+    public static Widget TextButton(string name, LegalPage page) => Button.Words(page.Title, page.ShowOnDesktop).Named(name);
+
+    public static Widget LinkTo(string target, string text, LegalPage? page = null) =>
+        new Link(target) { Clicked = page is null ? null : page.ShowOnDesktop }.Underlining(text, 20);
 }

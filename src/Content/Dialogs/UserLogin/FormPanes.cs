@@ -48,5 +48,8 @@ internal static class FormPanes
 
     private static Widget Agreement() => LeftColumn(-6,
         Text("I have read and agree to {name}'s", Lettering.Body.Sized(22)),
-        Row(20, LinkTo("l1", "Terms of Use"), LinkTo("l2", "Privacy Policy"), LinkTo("l3", "Refund Policy"))).Named("privateText");
+        Row(20,
+            LinkTo("l1", LegalPage.Terms.Title, LegalPage.Terms),
+            LinkTo("l2", LegalPage.Privacy.Title, LegalPage.Privacy),
+            LinkTo("l3", "Refund Policy").ShownIf(LegalPage.HasRefundPage))).Named("privateText");
 }

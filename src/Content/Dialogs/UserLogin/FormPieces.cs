@@ -10,9 +10,11 @@ internal static class FormPieces
 
     public static Widget EmailField() => Field("email", "E-MAIL", "icons/mail", "you@example.com", tip: "");
 
-    public static Widget PasswordField(string caption, string prompt, string tip) => Field("pwd", caption, "icons/lock", prompt, tip, isSecret: true);
+    public static Widget PasswordField(string caption, string prompt, string tip) =>
+        Field("pwd", caption, "icons/lock", prompt, tip, isSecret: true);
 
-    public static Widget RepeatField() => Field("pwdConfirm", "REPEAT", "icons/lock", "The same again", "The passwords differ.", isSecret: true);
+    public static Widget RepeatField() =>
+        Field("pwdConfirm", "REPEAT", "icons/lock", "The same again", "The passwords differ.", isSecret: true);
 
     /// <summary>A caption and an error tip over an input, whose edge shows that it has the keyboard or that it is wrong.</summary>
     /// <param name="name">Makes the names of the frame and of the tip.</param>
@@ -50,11 +52,8 @@ internal static class FormPieces
         .With(new Controller("switch", "on", "off").Showing("on", tick), new Transition("shake", node => node.Shake(0.45f, 12)));
 
     /// <summary>Says what the built-in server is, in a game that is using it.</summary>
-    public static Widget LocalServerNote(string note)
-    {
-        var words = Paragraph(note, Width, Lettering.Quiet);
-        return Service.Find<IAccountServer>() is null ? words.Hidden() : words;
-    }
+    public static Widget LocalServerNote(string note) =>
+        Paragraph(note, Width, Lettering.Quiet).ShownIf(Service.Find<IAccountServer>() is not null);
 
     private static Widget Outline(Colour colour) => Skin("ui/field-edge").Tinted(colour).Filling(-6, -6);
 

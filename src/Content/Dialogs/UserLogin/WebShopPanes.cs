@@ -14,7 +14,8 @@ internal static class WebShopPanes
     public static Widget Offer() => Backed(CardSkin(Accent.Violet), OfferWidth, OfferHeight,
         Text("", Lettering.Number, OfferWidth - 16).Named("count").On(Edge.Top, 0, -32),
         Box("Art", Glow(Palette.Gem.Faded(0.5f), 170), Box("icon").Sized(116, 116).With(new Loader())).At(0, 14),
-        Button.Skinned("btnBuy", "ui/button-green", Unbound, OfferWidth - 24, 64, Text("", Lettering.OnButton.Sized(27))).Docked(Edge.Bottom, 0, 12));
+        Button.Skinned("btnBuy", "ui/button-green", Unbound, OfferWidth - 24, 64, Text("", Lettering.OnButton.Sized(27)))
+            .Docked(Edge.Bottom, 0, 12));
 
     public static Widget Reward() => Window("THANK YOU", close: null,
         Box("Art", Rays(Palette.Gem.Faded(0.7f), 400), Box("icon").Sized(220, 220).With(new Loader())).Sized(280, 280),

@@ -25,9 +25,8 @@ public static partial class LoginUIManager
     /// <summary>Remembers in the current scope and in the signed-out one, which is where the next start looks.</summary>
     internal static void RememberLastUser(string account, string password)
     {
-        SetLastUserAccount(account);
+        PlayerPrefsMgr.SetStringForNextLaunch(AccountKey, account);
         SetLastUserPwd(password);
-        Settings.Store.SetString(AccountKey + PlayerPrefsMgr.defKey, account);
         KeepPassword(PasswordKey + PlayerPrefsMgr.defKey, password);
         PlayerPrefsMgr.Save();
     }

@@ -1,7 +1,8 @@
 namespace currency;
 
 /// <summary>A currency that a fixed list of countries pays in.</summary>
-public abstract class ListedCurrency(string name, string symbol, double rate, short decimals, PayApp[] apps, string abbr, params string[] countries)
+public abstract class ListedCurrency(
+    string name, string symbol, double rate, short decimals, PayApp[] apps, string abbr, params string[] countries)
     : Currency(name, symbol, rate, decimals, apps, abbr)
 {
     public override bool MathCountry(string countryCode) => countries.Contains(countryCode, StringComparer.OrdinalIgnoreCase);

@@ -89,7 +89,8 @@ public sealed partial class LoginInputItem
         foreach (var (name, owners) in Tips) parts.Get(name)?.Show((wrong & owners) != None);
     }
 
-    private InputFormatErrorTag Where(Func<FormField, bool> holds) => fields.Aggregate(None, (tag, pair) => holds(pair.Value) ? tag | pair.Key : tag);
+    private InputFormatErrorTag Where(Func<FormField, bool> holds) =>
+        fields.Aggregate(None, (tag, pair) => holds(pair.Value) ? tag | pair.Key : tag);
 
     /// <summary>Also words the e-mail's tip.</summary>
     private bool CheckEmail(string text)

@@ -34,7 +34,8 @@ internal static class WireJson
         or InvalidOperationException or System.Security.Cryptography.CryptographicException;
 
     /// <summary>The parser's own message quotes the text, which may hold a secret.</summary>
-    public static string Describe(Exception fault) => fault is JsonException { Path: var path } ? $"Unexpected JSON at {path}" : fault.GetType().Name;
+    public static string Describe(Exception fault) =>
+        fault is JsonException { Path: var path } ? $"Unexpected JSON at {path}" : fault.GetType().Name;
 
     /// <summary>The text without its secrets. What cannot be looked into is hidden whole.</summary>
     public static string ForLog(string json)
@@ -57,7 +58,8 @@ internal static class WireJson
     };
 
     private static bool IsSecret(KeyValuePair<string, JsonNode?> pair) =>
-        SecretKeys.Contains(pair.Key, StringComparer.OrdinalIgnoreCase) || (pair.Key == "data" && pair.Value?.GetValueKind() == JsonValueKind.String);
+        SecretKeys.Contains(pair.Key, StringComparer.OrdinalIgnoreCase)
+        || (pair.Key == "data" && pair.Value?.GetValueKind() == JsonValueKind.String);
 
     /// <summary>A server may send an id as a number.</summary>
     private sealed class NumberAsText : JsonConverter<string>

@@ -1,3 +1,5 @@
+using Platform.Dialogs;
+
 namespace Game.Battle;
 
 /// <summary>Asks the device to turn the screen, turns the dialogs' reference size with it, and reports when that is over.</summary>
@@ -19,7 +21,7 @@ public sealed class ScreenOrientationController : Component
 
     public void SwitchOrientation(ScreenOrientation orientation, Action? complete)
     {
-        if (World.Current.Root.Find("Stage")?.Get<Canvas>() is not { } scaler)
+        if (Stage.Existing?.Get<Canvas>() is not { } scaler)
         {
             complete?.Invoke();
             Log.Error("uiContentScaler == null");

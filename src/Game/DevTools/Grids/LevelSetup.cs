@@ -17,7 +17,8 @@ public sealed class LevelSetup : Component
     // For a level that it lacks a map gives an empty list, except that map 1 gives no list of boxes or walls.
     public List<Vector3>? GetListBox(int _idMap, int _idLevel) => Find(_idMap, _idLevel)?.Boxes() ?? (_idMap is 2 or 3 ? [] : null);
     public List<Vector3>? GetListWall(int _idMap, int _idLevel) => Find(_idMap, _idLevel)?.Walls() ?? (_idMap is 2 or 3 ? [] : null);
-    public List<Vector3>? GetListNoBornEnemy(int _idMap, int _idLevel) => Find(_idMap, _idLevel)?.NoBornCells() ?? (_idMap is 1 or 2 or 3 ? [] : null);
+    public List<Vector3>? GetListNoBornEnemy(int _idMap, int _idLevel) =>
+        Find(_idMap, _idLevel)?.NoBornCells() ?? (_idMap is 1 or 2 or 3 ? [] : null);
     public Vector3 GetPosBornPlayer(int _idMap, int _idLevel) => Find(_idMap, _idLevel)?.StartCell() ?? Nowhere;
 
     public List<Vector3>? GetListBoxIdMap1(int _idLevel) => GetListBox(1, _idLevel);

@@ -20,7 +20,7 @@ public sealed class Test : Component, IHasGui
 
     private bool delayed => count > 1;
 
-    public void OnGui(Gui gui)
+    public void DescribeControls(Gui gui)
     {
         var (width, height) = (gui.ScreenWidth, gui.ScreenHeight);
         gui.FontSize = height / 30;
@@ -102,7 +102,8 @@ public sealed class Test : Component, IHasGui
 
     private static void LogRed(string colour)
     {
-        if (colour.Length >= 3 && int.TryParse(colour.AsSpan(1, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var red)) Log.Info($"{red}");
+        var digits = colour.Length >= 3 ? colour[1..3] : "";
+        if (int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var red)) Log.Info($"{red}");
         else Log.Warning($"'{colour}' is not a colour: it is too short, or not hexadecimal.");
     }
 }

@@ -16,11 +16,12 @@ public static partial class tw
 
         protected float Duration => duration;
         protected int Loop { get; private set; }
+        protected virtual bool CanLoop => true;
 
         /// <param name="loop">0 and 1 run it once, and less than 0 for ever.</param>
         public TWAction SetLoop(int loop)
         {
-            Loop = loop;
+            Loop = CanLoop ? loop : 0;
             return this;
         }
 

@@ -40,6 +40,8 @@ public static partial class tw
 
     public sealed class TWBezierFromTo(float duration, Arc arc) : TWAction(duration)
     {
+        protected override bool CanLoop => false;
+
         protected override Tween? Build(Node target) => target is Widget ? Progress(target, t => Put(target, arc.At(t))) : null;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class SDateManager
         public void Save()
         {
             var text = string.Create(CultureInfo.InvariantCulture, $"{time},{createTime},{playTime},{loginTime}");
-            PlayerPrefsMgr.SetString(Key, StoredText.Encode(text));
+            PlayerPrefsMgr.SetStringForNextLaunch(Key, StoredText.Encode(text));
             SDataManager.NeedFlushData();
         }
 

@@ -36,7 +36,7 @@ public static class LoadManager
 
     public static T[] LoadAll<T>(string fileName) => [.. LoadAll(fileName, typeof(T)).Cast<T>()];
 
-    public static TextAsset? LoadJsonMetaText(string fileName) => Load<TextAsset>(fileName);
+    public static ShippedText? LoadJsonMetaText(string fileName) => Load<ShippedText>(fileName);
 
     private static IReadOnlyList<Package> ShippedPackages => Service.Find<DialogKit>()?.Packages ?? [];
 
@@ -45,7 +45,7 @@ public static class LoadManager
     private static IEnumerable<object> Find(string path)
     {
         if (ShippedPackages.FirstOrDefault(package => PathOf(package) == path) is { } package) yield return package;
-        if (World.Current.Assets.Text(path + ".json") is { } text) yield return new TextAsset(path, text);
+        if (World.Current.Assets.Text(path + ".json") is { } text) yield return new ShippedText(path, text);
         if (Catalogue.SpriteNames.Contains(path)) yield return Catalogue.Sprite(path);
         if (Catalogue.ClipNames.Contains(path)) yield return Catalogue.Clip(path);
     }

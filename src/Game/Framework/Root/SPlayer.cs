@@ -60,6 +60,8 @@ public sealed partial class SPlayer
         if (isInitValid) return;
         isInitValid = true;
         Sdk.OnGameInit();
+        if (Util.IsIOS) Faults.Absorbed += fault => Log.Error($"Unhandled->{fault.Message}\n{fault.StackTrace}");
+        Service.Find<IDevice>()?.KeepScreenAwake();
         _ = MainThreadQueue.Current;
         SDataManager.instance.CheckInit();
 

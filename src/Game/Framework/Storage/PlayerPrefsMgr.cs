@@ -69,6 +69,13 @@ public static class PlayerPrefsMgr
     {
     }
 
+    /// <summary>Also in the signed-out scope, which is the one that a launch reads before anybody has signed in.</summary>
+    internal static void SetStringForNextLaunch(string key, string value)
+    {
+        SetString(key, value);
+        Store.SetString(key + defKey, value);
+    }
+
     internal static string Scoped(string key) =>
         key + (LoginNetManager.Instance.account is { Length: > 0 } account ? account : defKey);
 

@@ -5,11 +5,11 @@ namespace Platform;
 // A control with an area lies there, counted from the top left; one without takes the next place of its row or column.
 public sealed partial class Gui
 {
-    public void Box(string title, RectangleF area) => Control(title, area, () => skin.Box(title, FontSize));
+    public void Box(string title, RectangleF area) => Control(title, area, () => maker.Box(title, FontSize));
 
     public void Label(string text, RectangleF? area = null)
     {
-        var label = Control(nameof(Label), area, () => skin.Label(FontSize)).Get<Label>()!;
+        var label = Control(nameof(Label), area, () => maker.Label(FontSize)).Get<Label>()!;
         label.Align = area is null ? Edge.Left : Edge.Top;
         label.Text = text;
     }
@@ -18,14 +18,14 @@ public sealed partial class Gui
     public bool Button(string caption, RectangleF? area = null)
     {
         Widget button = null!;
-        button = Control(caption, area, () => skin.Button(caption, FontSize, () => used.Add(button)));
+        button = Control(caption, area, () => maker.Button(caption, FontSize, () => used.Add(button)));
         return used.Contains(button);
     }
 
     public bool Toggle(string caption, bool isOn)
     {
         Widget control = null!;
-        control = Control(caption, null, () => skin.Toggle(caption, FontSize, _ => used.Add(control)));
+        control = Control(caption, null, () => maker.Toggle(caption, FontSize, _ => used.Add(control)));
         return control.GetAllBelow<Toggle>().First().IsOn = isOn ^ used.Contains(control);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class Gui
 
     private Widget NewTextField()
     {
-        var control = skin.TextField(FontSize);
+        var control = maker.TextField(FontSize);
         control.GetAllBelow<TextInput>().First().Changed += () => used.Add(control);
         return control;
     }

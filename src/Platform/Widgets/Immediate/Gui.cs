@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>An immediate-mode interface for developers' screens. Behind it are ordinary widgets, kept from frame to frame by name and order.</summary>
-public sealed partial class Gui(IGuiSkin skin) : Component
+public sealed partial class Gui(IControlMaker maker) : Component
 {
     /// <summary>The controls that the player has used since the last pass.</summary>
     private readonly HashSet<Widget> used = [];
@@ -22,7 +22,7 @@ public sealed partial class Gui(IGuiSkin skin) : Component
     protected override void OnFrame()
     {
         Node.GetAbove<Canvas>()?.Arrange();
-        Within((Widget)Node, () => Node.Get<IHasGui>()?.OnGui(this));
+        Within((Widget)Node, () => Node.Get<IHasGui>()?.DescribeControls(this));
         used.Clear();
     }
 

@@ -10,7 +10,8 @@ internal sealed class ListenerLists
     public void Add<T>(T listener) where T : Delegate =>
         listeners = listener.GetType().DeclaringType == typeof(SdkAction)
             ? listeners.Add(listener)
-            : throw new ArgumentException($"A bridge never calls a {listener.GetType().Name}: name a kind of {nameof(SdkAction)}.", nameof(listener));
+            : throw new ArgumentException(
+                $"A bridge never calls a {listener.GetType().Name}: name a kind of {nameof(SdkAction)}.", nameof(listener));
 
     public void Remove<T>(T listener) where T : Delegate => listeners = listeners.Remove(listener);
 

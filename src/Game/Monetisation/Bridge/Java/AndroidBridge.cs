@@ -32,7 +32,8 @@ public sealed class AndroidBridge : IBridge
 
     public int GetInt(string key, int intValue, string? strValue) => (int)Call(METHOD_GET_INT, key, intValue, strValue)!;
 
-    public string GetString(string key, int intValue, string? strValue) => (string?)Call(METHOD_GET_STRING, key, intValue, strValue) ?? DEFAULT_STRING;
+    public string GetString(string key, int intValue, string? strValue) =>
+        (string?)Call(METHOD_GET_STRING, key, intValue, strValue) ?? DEFAULT_STRING;
 
     public long GetLong(string key, int intValue, string? strValue) => (long)Call(METHOD_GET_LONG, key, intValue, strValue)!;
 

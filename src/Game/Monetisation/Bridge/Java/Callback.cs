@@ -19,7 +19,8 @@ internal sealed record Callback(string Operation, string Tag, Type[] Parameters,
         Notice<DoAction>(METHOD_DO, "[Do]:", Command, (act, key, a) => act(key, (int)a[1]!, (bool)a[2]!, (string?)a[3])),
         Question<IsAction>(METHOD_IS, "[Is]:", false, (ask, key, number, text) => ask(key, number, text)),
         Of<JumpAction>(METHOD_JUMP, "[jump]:", Destination, false, (jump, key, a) => jump(key, (string?)a[1], (int)a[2]!)),
-        Notice<SetAction>(METHOD_SET, "[set]:", [.. Command, typeof(object)], (set, key, a) => set(key, (int)a[1]!, (bool)a[2]!, (string?)a[3], a[4])),
+        Notice<SetAction>(METHOD_SET, "[set]:", [.. Command, typeof(object)],
+            (set, key, a) => set(key, (int)a[1]!, (bool)a[2]!, (string?)a[3], a[4])),
         Question<GetIntAction>(METHOD_GET_INT, "[getInt]:", 0, (ask, key, number, text) => ask(key, number, text)),
         Question<GetStringAction>(METHOD_GET_STRING, "[getString]:", "", (ask, key, number, text) => ask(key, number, text)),
         Question<GetLongAction>(METHOD_GET_LONG, "[getLong]:", 0L, (ask, key, number, text) => ask(key, number, text)),
@@ -44,17 +45,20 @@ internal sealed record Callback(string Operation, string Tag, Type[] Parameters,
         return null;
     }
 
-    private static Callback Notice<T>(string operation, string tag, Type[] parameters, Action<T, string, object?[]> tell) where T : Delegate =>
+    private static Callback Notice<T>(string operation, string tag, Type[] parameters, Action<T, string, object?[]> tell)
+        where T : Delegate =>
         Of<T>(operation, tag, parameters, null, (handler, key, args) =>
         {
             tell(handler, key, args);
             return null;
         });
 
-    private static Callback Question<T>(string operation, string tag, object? fallback, Func<T, string, int, string?, object?> ask) where T : Delegate =>
+    private static Callback Question<T>(string operation, string tag, object? fallback, Func<T, string, int, string?, object?> ask)
+        where T : Delegate =>
         Of<T>(operation, tag, Request, fallback, (handler, key, args) => ask(handler, key, (int)args[1]!, (string?)args[2]));
 
-    private static Callback Of<T>(string operation, string tag, Type[] parameters, object? fallback, Func<T, string, object?[], object?> call) where T : Delegate =>
+    private static Callback Of<T>(string operation, string tag, Type[] parameters, object? fallback, Func<T, string, object?[], object?> call)
+        where T : Delegate =>
         new(operation, tag, parameters, fallback, (handlers, args) =>
             handlers.Of<T>().Select(handler => call(handler, (string)args[0]!, args)).FirstOrDefault(answer => answer is not null));
 }

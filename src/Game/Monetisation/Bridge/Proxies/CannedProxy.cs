@@ -99,7 +99,8 @@ public abstract class CannedProxy<TSelf> : IBridge where TSelf : CannedProxy<TSe
 
     private static JsonNode? Switch(string? name) => name is null ? null : Switches.Value[name];
 
-    private static double? Number(string? name) => Switch(name) is { } value ? double.Parse(value.ToString(), CultureInfo.InvariantCulture) : null;
+    private static double? Number(string? name) =>
+        Switch(name) is { } value ? double.Parse(value.ToString(), CultureInfo.InvariantCulture) : null;
 
     private static bool IsOn(string? name) => Number(name) == 1;
 

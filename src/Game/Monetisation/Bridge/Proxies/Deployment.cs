@@ -10,7 +10,8 @@ internal sealed class Deployment(string? variant = null)
     private static readonly string[] AppMembers =
     [
         "productId", "releaseProductId", "from_sdk", "analy_sdk", "privacy_url", "mail", "trems_url", "refund_url", "h5_url", "h5_source_url",
-        "h5_tss_url", "h5_pay_channel", "h5_mail_name", "bugly_id", "http_host", "nat_host", "nat_3_reward", "nat_2_full", "nat_1_open", "h5_currency",
+        "h5_tss_url", "h5_pay_channel", "h5_mail_name", "bugly_id", "http_host", "nat_host", "nat_3_reward", "nat_2_full",
+        "nat_1_open", "h5_currency",
     ];
 
     private readonly JsonObject settings = World.Current.Configuration.Members;

@@ -20,7 +20,8 @@ public sealed class AdFilterTime(string name, string? abKey, int intervalTime, b
 
     protected override bool Allows(AdPosition placement, int target)
     {
-        var lastMs = long.TryParse(PlayerPrefsMgr.GetString(GetRecordKey(), NeverShown), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
+        var record = PlayerPrefsMgr.GetString(GetRecordKey(), NeverShown);
+        var lastMs = long.TryParse(record, CultureInfo.InvariantCulture, out var stored) ? stored : 0;
         var seconds = Math.Abs(NowMs - lastMs) / 1000;
         return Verdict(placement, seconds >= target, "---hasTime:", seconds, "'s", "---target：", target);
     }

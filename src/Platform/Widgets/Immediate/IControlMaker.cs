@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>Makes the widgets that a <see cref="Gui"/> shows, in the game's look.</summary>
-public interface IGuiSkin
+public interface IControlMaker
 {
     Widget Box(string title, int fontSize);
 
@@ -20,5 +20,5 @@ public interface IGuiSkin
 /// <summary>A component that describes its controls anew in every frame, to the <see cref="Gui"/> on its node.</summary>
 public interface IHasGui
 {
-    void OnGui(Gui gui);
+    void DescribeControls(Gui gui);
 }

@@ -1,7 +1,7 @@
 namespace Content.DevScenes;
 
 /// <summary>The immediate-mode interface in the game's look.</summary>
-internal sealed class GuiSkin : IGuiSkin
+internal sealed class ThemedControls : IControlMaker
 {
     /// <summary>The height of a control, in heights of its text.</summary>
     private const float Roominess = 1.75f;
