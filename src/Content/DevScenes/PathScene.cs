@@ -31,18 +31,18 @@ internal static class PathScene
             Zone("SLOW", Accent.Gold, new test { IsSlow = true }, 240, 130).At(1.8f * Ratio, 1.7f * Ratio),
             Zone("PAUSE", Accent.Violet, new test { IsPause = true }, 240, 90).At(-1.8f * Ratio, -1.9f * Ratio),
             Zone("RESUME", Accent.Green, new test { IsResume = true }, 240, 50).With(sweeper),
-            Flyer("First", "foes/pincer", first),
-            Flyer("Second", "foes/rotor", second),
-            Flyer("Follower", Fighters.RigOf(0), follower).With(new TestGame { liveMove1 = first, liveMove2 = second }),
+            Flyer("First", "foes/pincer", "idle", first),
+            Flyer("Second", "foes/rotor", "idle", second),
+            Flyer("Follower", Fighters.RigOf(0), "idle1", follower).With(new TestGame { liveMove1 = first, liveMove2 = second }),
             DevSceneLibrary.Overlay("Notes", DevSceneLibrary.Header("PATH ZONES", "V puts the fighter on the ring, B on the figure of eight")));
     }
 
     private static PathMover Circling(WaypointPath path) =>
         new() { pathContainer = path, onStart = true, closeLoop = true, loopType = PathMover.LoopType.loop };
 
-    private static Node Flyer(string name, RigData rig, PathMover mover) =>
+    private static Node Flyer(string name, RigData rig, string flight, PathMover mover) =>
         Thing(Depth.Foes, Layers.Foe).Named(name).With(Collider.Circle(0.2f), mover)
-            .Holding(Part("Rig").With(new Rig(rig) { StartsWith = "idle" }));
+            .Holding(Part("Rig").With(new Rig(rig) { StartsWith = flight }));
 
     private static Node Zone(string caption, Accent accent, test rule, float width, float height) => Part(caption, Layers.Aura)
         .Scaled(Ratio)
