@@ -48,13 +48,13 @@ internal static class PathScene
     private static Node Zone(string caption, Accent accent, test rule, float width, float height, float captionAt = 0) => Part(caption, Layers.Aura)
         .Scaled(Ratio)
         .With(Collider.Box(width / Camera.PixelsPerUnit, height / Camera.PixelsPerUnit), rule)
-        .Holding(Backed(CardSkin(accent), width, height, Text(caption, Lettering.Heading.In(Palette.Hull)).At(0, captionAt)).Faded(0.85f).InWorld(Depth.Scenery));
+        .Holding(Backed(CardSkin(accent), width, height, Text(caption, Lettering.Heading.In(Palette.Hull)).At(0, captionAt)).Faded(0.85f).InWorld(Depth.Scenery + 1));
 
     private static Widget Dotted(WaypointPath path, Colour colour)
     {
         var track = new Track([.. path.Points], PathType.CatmullRom, closed: true);
         var count = (int)(track.Length * 4);
         var points = Enumerable.Range(0, count).Select(i => track.PointAt(track.Length * i / count) * Ratio * Camera.PixelsPerUnit);
-        return Box(path.Name, points.Select(point => Icon("ui/glow", 20).Tinted(colour).At(point.X, point.Y))).InWorld(Depth.Scenery + 1);
+        return Box(path.Name, points.Select(point => Icon("ui/glow", 20).Tinted(colour).At(point.X, point.Y))).InWorld(Depth.Scenery);
     }
 }
