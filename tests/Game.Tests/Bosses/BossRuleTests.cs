@@ -205,6 +205,24 @@ public sealed class BossRuleTests
         Assert.DoesNotContain(VornObjectPool.AllSpawned(), node => node.Get<Items>() is not null);
     }
 
+    [Theory]
+    [InlineData(3), InlineData(4)]
+    public void The_walls_and_the_spirals_come_again_as_the_patrol_goes_round(int number)
+    {
+        using var game = Fight(number, 1);
+        var seconds = 3 * game.Boss!.Node.GetAll<PathMover>().ElementAt(1).speed;
+        Func<bool> isAttacking = game.Boss is GameBoss4 boss ? () => boss.yarvShotCtrl_Left!._Shooting : () => Crucible.Ball.CountSpawned() > 0;
+        var (starts, was) = (0, false);
+        for (var frame = 0; frame < seconds / Time.Step; frame++)
+        {
+            game.World.Step();
+            if (isAttacking() && !was) starts++;
+            was = isAttacking();
+        }
+
+        Assert.True(starts > 1, $"{starts} in {seconds} s");
+    }
+
     private static void DoubleTheStrength(World world)
     {
         world.Assets.Replace("remote-settings.json", """{ "BossStrength": 2 }""");
