@@ -188,6 +188,23 @@ public sealed class BossRuleTests
         Assert.Equal(0, Maths.DeltaAngle(0, first.Node.Angle), 1f);
     }
 
+    [Theory]
+    [InlineData(592, 1283), InlineData(720, 1280), InlineData(768, 1024)]
+    public void The_satellites_stay_in_view_through_a_whole_turn_on_every_shape_of_screen(int width, int height)
+    {
+        using var game = Play.BossFight(5, 0, new PlayOptions { Screen = (width, height) });
+        var boss = (GameBoss5)game.Boss!;
+        game.Until(() => boss.IsAttack1);
+        for (var frame = 0; frame < 360 / MathF.Abs(boss.rotates!.speedRotate) / Time.Step; frame++)
+        {
+            game.World.Step();
+            foreach (var satellite in new[] { boss.SatelliteAbove!, boss.SatelliteBelow!, boss.SatelliteRight!, boss.SatelliteLeft! })
+            {
+                Assert.True(game.Manager.CheckInCamera(satellite.Node.Position, 0.3f), $"{satellite.Node.Position} at frame {frame}");
+            }
+        }
+    }
+
     [Fact]
     public void In_the_tutorial_the_last_boss_is_at_its_hardest_stops_time_as_it_comes_and_goes_and_drops_nothing()
     {
