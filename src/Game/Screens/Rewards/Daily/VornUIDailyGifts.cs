@@ -22,6 +22,7 @@ public sealed class VornUIDailyGifts : Screen
         var isAllowed = CheckReward();
         btnCollect?.Show(isAllowed);
         btnCollected?.Show(!isAllowed);
+        PopupCollected?.Hide();
         InitDayOfWeek();
     }
 
