@@ -23,7 +23,7 @@ public static class RewardShots
     [Shot]
     public static void DailyTasks(Snap snap)
     {
-        using var game = Play.AtMenu(Wealthy.With(("DayNumberEnemyKilledDay", 87), ("NumberBossKilledDay", 1), ("DailyTask0", 1), ("DailyTask2", 1)));
+        using var game = Play.AtMenu(Wealthy.With(("DayNumberEnemyKilledDay", 87), ("NumberBossKilledDay", 1), ("NumberUseTransformDay", 3), ("DailyTask0", 1)));
         game.Tap("Tabs/TASKS").Wait(1.2f);
         snap("daily-tasks");
         game.Tap("Task 4/Claim").Wait(1);

@@ -67,14 +67,14 @@ internal static class LuckyWheelScreen
 
     private static PrizeWheel_Reward Slice(PrizeWheel wheel, WheelSlice prize, int index)
     {
-        var icon = Icon(prize.Goods.Picture, 74).Giving(out Image picture).At(0, IconRadius);
-        var amount = Text(out var number, Lettering.Number.Sized(26), 84).At(0, AmountRadius);
+        var icon = Icon(prize.Goods.Picture, 74).Giving(out Image picture);
+        var amount = Text(out var number, Lettering.Number.Sized(26), 84).At(0, AmountRadius - IconRadius);
         wheel.wheelIcons.Add(picture);
         wheel.wheelTextNumbers.Add(number);
         var slice = new PrizeWheel_Reward
         {
             Probability = prize.Weight,
-            _Content = Box("Content", icon, amount.Holding(Glow(LightOf(prize.Goods.Accent).Faded(0.35f), 120))),
+            _Content = Box("Content", icon, amount.Holding(Glow(LightOf(prize.Goods.Accent).Faded(0.35f), 120))).At(0, IconRadius),
             _Separator = Box("Spoke", Picture("ui/wheel-spoke", 8, 298).At(0, 149)),
         };
         Box($"Slice {index}", slice._Content).With(slice);
