@@ -92,7 +92,7 @@ internal static class LuckyWheelScreen
         (screen.btnFree, screen.btnVideo) = (free, video);
         return Column(14,
             Row(12, free, video, pay),
-            Paragraph("Spin free once an hour, or watch two videos an hour for more spins. Gems spin it at any time.", 640, Lettering.Quiet.Sized(22)));
+            Paragraph("Free spins and video spins come back when their clocks run out. Gems spin the wheel at any time.", 640, Lettering.Quiet.Sized(22)));
     }
 
     /// <summary>The caption of a spin that returns, or how long until it does.</summary>
