@@ -23,20 +23,8 @@ internal static class DailyScreens
     public static IEnumerable<Node> Popups(VornUIMains screens) =>
         [Gifts(screens), .. screens.UIMenu!.UIDailyTask!.DailyTasks.Select(task => task.popupNotiflicationFinishAllTask!).Distinct()];
 
-    private static Widget LastTaskHint()
-    {
-        Widget popup = null!;
-        void Close()
-        {
-            GameManagers.Instance.PlayAudioButtonClick();
-            popup.Hide();
-        }
-
-        return popup = Popup("LAST TASK", Column(24,
-            Box("Emblem", Rays(Palette.Edge.Faded(0.5f), 260), Icon("icons/tasks", 120)).Sized(160, 160),
-            Paragraph("Claim the other four tasks today, and this one is done.", 460),
-            Button.Plain("OK", Close, width: 240).OnKey(Key.Enter)), Close).Named("LastTask");
-    }
+    private static Widget LastTaskHint() =>
+        Notice("LAST TASK", "icons/tasks", Palette.Edge, "Claim the other four tasks today, and this one is done.").Named("LastTask");
 
     private static Widget TaskRow(VornUIMenu menu, VornUIDailyTask page, DayTask task, int index, Node lastTaskHint)
     {
@@ -100,7 +88,10 @@ internal static class DailyScreens
             .Named($"Day {index + 1}").With(day);
     }
 
-    private static Widget Collected()
+    private static Widget Collected() =>
+        Notice("COLLECTED", "icons/calendar", Palette.Coin, "Today's gift is yours. Come back tomorrow for the next one.").Named("Collected");
+
+    private static Widget Notice(string title, Sprite emblem, Colour light, string text)
     {
         Widget popup = null!;
         void Close()
@@ -109,9 +100,9 @@ internal static class DailyScreens
             popup.Hide();
         }
 
-        return popup = Popup("COLLECTED", Column(24,
-            Box("Emblem", Rays(Palette.Coin.Faded(0.5f), 260), Icon("icons/calendar", 120)).Sized(160, 160),
-            Paragraph("Today's gift is yours. Come back tomorrow for the next one.", 460),
-            Button.Plain("OK", Close, width: 240).OnKey(Key.Enter)), Close).Named("Collected");
+        return popup = Popup(title, Column(24,
+            Box("Emblem", Rays(light.Faded(0.5f), 260), Icon(emblem, 120)).Sized(160, 160),
+            Paragraph(text, 460),
+            Button.Plain("OK", Close, width: 240).OnKey(Key.Enter)), Close);
     }
 }

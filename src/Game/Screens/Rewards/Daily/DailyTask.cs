@@ -32,13 +32,14 @@ public sealed class DailyTask : Screen
 
     public void Init()
     {
-        var state = Promoted(Progress());
+        var percent = Progress();
+        var state = Promoted(percent);
         txtNotification?.Text = strNotification.Trim();
         txtNumberItem?.Text = NumberItem.Plain;
         btnClaim?.Show(state <= Claimable);
         imgDone?.Show(state > Claimable);
         if (state <= Claimable) SetButton(state == Claimable ? sprClaim : sprNotClaim, state == Claimable ? "CLAIM" : "GO", state == Claimable ? colorClaim : colorNotClaim);
-        imgBar?.Fill = Progress() / 100f;
+        imgBar?.Fill = percent / 100f;
         id = state;
     }
 

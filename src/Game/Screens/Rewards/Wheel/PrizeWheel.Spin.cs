@@ -60,6 +60,7 @@ public sealed partial class PrizeWheel
     public override void StartRound()
     {
         if (mIsPlaying) return;
+        if (mRewards.Count == 0) SetupGame();
         StopRoutines();
         PopupItem.Hide();
         Slices.ElementAtOrDefault(id_result)?.Execute2(this, null);
