@@ -52,7 +52,7 @@ public sealed class LuckyWheelTests
         using var game = Spins.AtWheel().Rigged(0);
         game.Tap("LuckyWheel/Free").UntilPrize().Tap("Prize/COLLECT").Wait(0.5f);
         var screen = game.Screens.UILuckyWheel!;
-        Assert.Equal(new DateTime(2030, 3, 14, 13, 0, 0), KeyControllers.Instance.GetMoment(VornUILuckyWheel.NextSpinFree)!.Value, TimeSpan.FromSeconds(5));
+        Assert.Equal("2030-03-14T13:00:00", game.World.Settings.GetString(VornUILuckyWheel.NextSpinFree));
         Assert.Equal((false, 0.5f), (screen.flagActiveFree, screen.btnFree!.Opacity));
         Assert.Matches("^00:5[89]:[0-5][0-9]$", screen.txtCountDownTimeFree!.Text);
 
@@ -114,7 +114,7 @@ public sealed class LuckyWheelTests
     {
         using var game = Spins.AtWheel(new PlayOptions { Now = new DateTimeOffset(2030, 12, 31, 23, 30, 0, TimeSpan.Zero) }).Rigged(0);
         game.Tap("LuckyWheel/Free").UntilPrize().Tap("Prize/COLLECT");
-        Assert.Equal("2031-01-01T00:30:00", game.World.Settings.GetString(VornUILuckyWheel.NextSpinFree)[..19]);
+        Assert.Equal("2031-01-01T00:30:00", game.World.Settings.GetString(VornUILuckyWheel.NextSpinFree));
 
         game.Restart().Tap("Home/Play").Tap("Battle/Lucky Wheel").Wait(0.5f);
         Assert.False(game.Screens.UILuckyWheel!.flagActiveFree);

@@ -39,10 +39,10 @@ public sealed class MiniGameTests
 
         controller.StartGame();
         Assert.Equal(1, ended);
-        Assert.Equal(new DateTime(2030, 3, 14, 12, 30, 0), KeyControllers.Instance.GetMoment("nextspin"));
+        Assert.Equal("2030-03-14T12:30:00", game.World.Settings.GetString("nextspin"));
         game.Clock.Advance(TimeSpan.FromMinutes(5));
         controller.OnReadyForNextRound();
-        Assert.Equal((2, new DateTime(2030, 3, 14, 12, 30, 0)), (ended, KeyControllers.Instance.GetMoment("nextspin")));
+        Assert.Equal((2, "2030-03-14T12:30:00"), (ended, game.World.Settings.GetString("nextspin")));
 
         controller.ValidateRound();
         Assert.True(controller.spinning);

@@ -1,65 +1,77 @@
+using System.Globalization;
+
 namespace Game.Screens;
 
-/// <summary>
-/// A reward that can be taken a number of times in a period, and then returns at a moment that is stored under its key.
-/// Takings are counted in memory only, so a restart begins the period again.
-/// </summary>
+/// <summary>A reward that may be had again from a moment kept in the settings store, and the countdown to that moment.</summary>
+/// <remarks>The moment is kept to the second, in one form whatever the culture. A first launch, or a text that cannot be read,
+/// makes the reward ready at once.</remarks>
 public sealed class CoolDown(string key)
 {
-    public string Key => key;
+    private const string Form = "yyyy-MM-dd'T'HH:mm:ss";
+    private const float Dimmed = 0.5f;
+    private static readonly TimeSpan LongAgo = TimeSpan.FromDays(2);
 
-    public bool IsAvailable { get; private set; } = true;
+    /// <summary>The reward may be had now.</summary>
+    public bool IsReady { get; private set; }
 
+    /// <summary>Seconds before it may be had again.</summary>
     public float SecondsLeft { get; private set; }
 
-    /// <summary>Takings in the current period.</summary>
-    public int Used { get; set; }
-
-    /// <summary>"hh:mm:ss" of the time left, the hours within a day.</summary>
-    public string Text
+    /// <summary>Hours (of the day), minutes and seconds left.</summary>
+    public string Countdown
     {
         get
         {
-            var left = TimeSpan.FromSeconds(Math.Max(0, (int)SecondsLeft));
-            return FormattableString.Invariant($"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+            var seconds = (int)SecondsLeft;
+            return string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600 % 24:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}");
         }
     }
 
-    private static KeyControllers Keys => KeyControllers.Instance;
     private static DateTime Now => Controllers.Instance.GetNow();
 
-    /// <summary>Reads the stored moment. A missing one is written as two days ago, so that a first launch finds the reward ready.</summary>
-    public void Refresh()
+    /// <summary>Takes up the stored moment.</summary>
+    public void Read()
     {
         var now = Now;
-        if (Keys.GetMoment(key) is not { } returns) Keys.SetMoment(key, returns = now.AddDays(-2));
-        var step = now - returns;
-        IsAvailable = step > TimeSpan.Zero;
-        SecondsLeft = IsAvailable ? 0 : -(int)step.TotalSeconds;
+        if (!DateTime.TryParseExact(Settings.Store.GetString(key), Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+        {
+            Write(moment = now - LongAgo);
+        }
+
+        var step = now - moment;
+        IsReady = step > TimeSpan.Zero;
+        SecondsLeft = IsReady ? 0 : (float)Math.Truncate(-step.TotalSeconds);
     }
 
-    /// <summary>Counts down by a frame; true on the frame on which the reward returns.</summary>
-    public bool Tick(float seconds)
-    {
-        if (SecondsLeft > 0) SecondsLeft -= seconds;
-        if (SecondsLeft > 0 || IsAvailable) return false;
-        (IsAvailable, Used) = (true, 0);
-        return true;
-    }
-
-    /// <summary>Counts one taking, and ends the period when it was the last of <paramref name="perPeriod"/>.</summary>
-    /// <returns>Whether the period has ended.</returns>
-    public bool Take(int perPeriod, float seconds)
-    {
-        if (++Used < perPeriod) return false;
-        Start(seconds);
-        return true;
-    }
-
-    /// <summary>Ends the period: the reward returns that many seconds from now.</summary>
+    /// <summary>Spends the reward: it may be had again so many seconds from now.</summary>
     public void Start(float seconds)
     {
-        (IsAvailable, Used, SecondsLeft) = (false, 0, seconds);
-        Keys.SetMoment(key, Now.AddSeconds(seconds));
+        (IsReady, SecondsLeft) = (false, seconds);
+        Write(Now.AddSeconds(seconds));
     }
+
+    /// <summary>Runs the countdown on by a frame, and writes what is left. True on the frame on which the reward becomes ready.</summary>
+    public bool Tick(Label? countdown)
+    {
+        if (SecondsLeft > 0)
+        {
+            SecondsLeft -= Time.Delta;
+            countdown?.Text = Countdown;
+        }
+
+        if (SecondsLeft > 0 || IsReady) return false;
+        IsReady = true;
+        return true;
+    }
+
+    /// <summary>A reward that is not ready shows the time left on its dimmed button.</summary>
+    public void Display(Label? countdown, Node? button)
+    {
+        countdown?.Node.Show(!IsReady);
+        if (!IsReady) countdown?.Text = Countdown;
+        button?.Opacity = IsReady ? 1 : Dimmed;
+    }
+
+    private void Write(DateTime moment) =>
+        Settings.Store.SetString(key, new DateTime(moment.Ticks - moment.Ticks % TimeSpan.TicksPerSecond).ToString(Form, CultureInfo.InvariantCulture));
 }

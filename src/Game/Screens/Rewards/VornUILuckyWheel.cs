@@ -35,12 +35,14 @@ public sealed class VornUILuckyWheel : Screen
 
     private readonly CoolDown free = new(NextSpinFree), video = new(NextSpinVideo);
 
-    public bool flagActiveFree => free.IsAvailable;
-    public bool flagActiveVideo => video.IsAvailable;
+    public bool flagActiveFree => free.IsReady;
+    public bool flagActiveVideo => video.IsReady;
     public float countDownTimeFree => free.SecondsLeft;
     public float countDownTimeVideo => video.SecondsLeft;
-    public int mNumFreedRounds => free.Used;
-    public int mNumVideoedRounds => video.Used;
+
+    /// <summary>Spins of each kind in the current period, kept in memory only: a restart begins the period again.</summary>
+    public int mNumFreedRounds { get; private set; }
+    public int mNumVideoedRounds { get; private set; }
 
     private bool IsSpinning => myMiniGameController.spinning;
 
@@ -60,16 +62,15 @@ public sealed class VornUILuckyWheel : Screen
     public void InitMinigame()
     {
         if (IsSpinning) return;
-        free.Refresh();
-        video.Refresh();
+        free.Read();
+        video.Read();
         ShowState();
     }
 
     public void WatchVideoSuccessful()
     {
         SetActivePopupSpinning(true);
-        video.Take(initVideoRounds, timeVideoToNextRound * timeFactor);
-        ShowState();
+        mNumVideoedRounds = Take(video, mNumVideoedRounds, initVideoRounds, timeVideoToNextRound);
         myMiniGameController.ValidateRound();
     }
 
@@ -77,19 +78,18 @@ public sealed class VornUILuckyWheel : Screen
 
     public void _ButtonFreeClick()
     {
-        if (!free.IsAvailable || IsSpinning) return;
+        if (!free.IsReady || IsSpinning) return;
         Hub.FireEventLuckySpin();
         PlayClick();
         SetActivePopupSpinning(true);
-        free.Take(initFreeRounds, timeFreeToNextRound * timeFactor);
-        ShowState();
+        mNumFreedRounds = Take(free, mNumFreedRounds, initFreeRounds, timeFreeToNextRound);
         myMiniGameController.ValidateRound();
     }
 
     /// <summary>Asks for a video, whose end spins the wheel.</summary>
     public void _ButtonVideoClick()
     {
-        if (!video.IsAvailable || IsSpinning) return;
+        if (!video.IsReady || IsSpinning) return;
         PlayClick();
         Hub.ShowVideoAd(VideoReward.LuckyWheel);
     }
@@ -112,9 +112,9 @@ public sealed class VornUILuckyWheel : Screen
 
     protected override void OnFrame()
     {
-        if (free.Tick(Time.Delta) | video.Tick(Time.Delta)) ShowState();
-        txtCountDownTimeFree?.Text = free.Text;
-        txtCountDownTimeVideo?.Text = video.Text;
+        if (free.Tick(txtCountDownTimeFree)) mNumFreedRounds = 0;
+        if (video.Tick(txtCountDownTimeVideo)) mNumVideoedRounds = 0;
+        ShowState();
     }
 
     protected override void OnEnable()
@@ -127,15 +127,19 @@ public sealed class VornUILuckyWheel : Screen
         if (!paused) InitMinigame();
     }
 
-    private void ShowState()
+    /// <summary>Counts a spin of a kind, and ends its period with the last of them.</summary>
+    /// <returns>The spins used in the period.</returns>
+    private int Take(CoolDown kind, int used, int perPeriod, float units)
     {
-        Show(btnFree, txtCountDownTimeFree, free.IsAvailable);
-        Show(btnVideo, txtCountDownTimeVideo, video.IsAvailable);
+        if (++used < perPeriod) return used;
+        kind.Start(units * timeFactor);
+        ShowState();
+        return 0;
     }
 
-    private static void Show(Widget? button, Label? countDown, bool isAvailable)
+    private void ShowState()
     {
-        button?.Opacity = isAvailable ? 1 : 0.5f;
-        countDown?.Node.Show(!isAvailable);
+        free.Display(txtCountDownTimeFree, btnFree);
+        video.Display(txtCountDownTimeVideo, btnVideo);
     }
 }

@@ -3,7 +3,8 @@ namespace Plix.MiniGames;
 /// <summary>Decides whether a round of its game may start, and what follows a round.</summary>
 public class MiniGame_Controller : Component
 {
-    private const string NextSpin = "nextspin";
+    /// <summary>When the next video round may start; nothing reads it back.</summary>
+    private readonly CoolDown nextSpin = new("nextspin");
 
     public VornMiniGame _Game = null!;
 
@@ -92,10 +93,9 @@ public class MiniGame_Controller : Component
 
     private void EndVideoRound()
     {
-        var now = Controllers.Instance.GetNow();
         if (mNumPayedRounds < _InitialVideoRounds)
         {
-            KeyControllers.Instance.SetMoment(NextSpin, now);
+            nextSpin.Start(0);
             _OnUpdateVideoRound.Invoke();
             stateID = 1;
             return;
@@ -104,7 +104,7 @@ public class MiniGame_Controller : Component
         if (stateID != -1)
         {
             countDownTime = _TimeVideoToNextRound;
-            KeyControllers.Instance.SetMoment(NextSpin, now.AddSeconds(_TimeVideoToNextRound * 60));
+            nextSpin.Start(_TimeVideoToNextRound * 60);
             stateID = -1;
         }
 
