@@ -9,7 +9,10 @@ internal static class LuckyWheelScreen
     private const float WheelSize = 600, RimSize = 680, ButtonWidth = 214, ButtonHeight = 104;
 
     /// <summary>From the middle of the wheel: its pegs, the pointer's pin, and the icon and amount of each slice.</summary>
-    private const float PegRadius = 278, PinRadius = 322, IconRadius = 218, AmountRadius = 152;
+    private const float PegRadius = 278, PinRadius = 322, IconRadius = 218, AmountRadius = 152, LampRadius = 313;
+
+    /// <summary>Seconds in which the rim's lamps fade and light again; the gold and the cyan ones take turns.</summary>
+    private const float LampSeconds = 0.7f;
 
     public static Widget Build(VornUIMains screens)
     {
@@ -60,10 +63,20 @@ internal static class LuckyWheelScreen
             Glow(Palette.Gem.Faded(0.55f), 860).Breathing(0.6f, 1.6f),
             wheel._Wheel,
             Picture("ui/wheel-rim", RimSize, RimSize),
+            Lamps(Palette.Coin, 0, 0),
+            Lamps(Palette.Player, 15, LampSeconds),
             Twinkles(RimSize, RimSize, Palette.Coin),
             Picture("ui/wheel-hub", 140, 140),
             wheel._Selector).Sized(RimSize, RimSize).With(wheel);
     }
+
+    /// <summary>A glow on every other lamp of the rim, from that angle on.</summary>
+    private static Widget Lamps(Colour colour, float firstAngle, float delay) => Box("Lamps",
+        Enumerable.Range(0, 12).Select(lamp =>
+        {
+            var at = Maths.Direction(90 - firstAngle - 30 * lamp) * LampRadius;
+            return Glow(colour, 54).At(at.X, at.Y);
+        })).Playing(lamps => lamps.FadeTo(0.15f, LampSeconds).From(1).Eased(Ease.InOutSine).Loops(Tween.Forever, yoyo: true).After(delay));
 
     private static PrizeWheel_Reward Slice(PrizeWheel wheel, WheelSlice prize, int index)
     {
