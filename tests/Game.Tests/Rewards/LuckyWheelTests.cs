@@ -47,14 +47,22 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
-    public void A_free_spin_starts_its_cool_down_and_the_button_does_nothing_until_it_ends()
+    public void A_free_spin_starts_a_cool_down_of_whole_remote_hours_and_the_button_does_nothing_until_it_ends()
     {
-        using var game = Spins.AtWheel().Rigged(0);
+        var remote = new PlayOptions
+        {
+            Prepare = world =>
+            {
+                world.Assets.Replace("remote-settings.json", """{ "TimeLuckyWheelFree": 8.9 }""");
+                world.Services.Add<IRemoteSettings>(new StandIns.ShippedRemoteSettings(world));
+            },
+        };
+        using var game = Spins.AtWheel(remote).Rigged(0);
         game.Tap("LuckyWheel/Free").UntilPrize().Tap("Prize/COLLECT").Wait(0.5f);
         var screen = game.Screens.UILuckyWheel!;
-        Assert.Equal("2030-03-14T13:00:00", game.World.Settings.GetString(VornUILuckyWheel.NextSpinFree));
+        Assert.Equal("2030-03-14T20:00:00", game.World.Settings.GetString(VornUILuckyWheel.NextSpinFree));
         Assert.Equal((false, 0.5f), (screen.flagActiveFree, screen.btnFree!.Opacity));
-        Assert.Matches("^00:5[89]:[0-5][0-9]$", screen.txtCountDownTimeFree!.Text);
+        Assert.Matches("^07:5[89]:[0-5][0-9]$", screen.txtCountDownTimeFree!.Text);
 
         Assert.Equal(default, Holdings.MovedBy(game, () => game.Tap("LuckyWheel/Free").Wait(6)));
         Assert.False(game.IsShown("LuckyWheel/Prize"));
