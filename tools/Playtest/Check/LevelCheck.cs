@@ -3,7 +3,7 @@ using Content;
 namespace Playtest;
 
 /// <summary>Checks the levels and tables of a running game at every shape of screen.</summary>
-internal static class LevelCheck
+public static class LevelCheck
 {
     /// <summary>How far outside the view a foe must appear, and how far inside it come to rest.</summary>
     private const float Clearance = 0.5f;
