@@ -6,5 +6,5 @@ internal static class RewardScreens
     public static Widget TaskPage(VornUIMenu menu) => Page("DAILY TASKS");
 
     /// <summary>The screens over the menu and under its top bar.</summary>
-    public static IEnumerable<Node> Build(VornUIMains screens) => [];
+    public static IEnumerable<Node> Build(VornUIMains screens) => [BoxOpening.Build(screens), FreeCoins.Build(screens)];
 }
