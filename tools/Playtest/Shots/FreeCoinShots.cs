@@ -8,9 +8,9 @@ public static class FreeCoinShots
     {
         using var game = Play.AtMenu(new PlayOptions().With(("Coin", 128_450), ("Gem", 1260))).Tap("Free Coins").Wait(1);
         snap("free-coins");
-        game.Tap("Gold/WATCH").Wait(5.3f);
+        game.Tap("Gold Video/WATCH").Wait(5.3f);
         snap("free-coins-granted");
-        game.Tap("Gems/WATCH").Wait(8);
+        game.Tap("Gem Video/WATCH").Wait(8);
         snap("free-coins-cooling");
     }
 }

@@ -23,9 +23,9 @@ internal static class FreeCoins
         };
         return Popup("FREE COINS", Column(16,
                 Paragraph("Watch a short video for a gift.", Width, Lettering.Quiet.Sized(22)),
-                Offer("Gold", "goods/gold3", Palette.Coin, Lettering.Gold.Sized(46), page._WatchVideoGoldClick,
+                Offer("Gold Video", "goods/gold3", Palette.Coin, Lettering.Gold.Sized(46), page._WatchVideoGoldClick,
                     out page.txtGoldWatchVideo, out page.txtCountTimeGold, out page.btnGoldVideo),
-                Offer("Gems", "goods/gems2", Palette.Gem, Lettering.Gold.In(Colour.Hex(0xE6C8FF)).Sized(46), page._WatchVideoGemClick,
+                Offer("Gem Video", "goods/gems2", Palette.Gem, Lettering.Gold.In(Colour.Hex(0xE6C8FF)).Sized(46), page._WatchVideoGemClick,
                     out page.txtGemWatchVideo, out page.txtCountTimeGem, out page.btnGemVideo),
                 Row(16,
                     Button.Plain("DAILY GIFT", page._DailyGiftClick, "icons/calendar", (Width - 16) / 2, 80),
