@@ -132,6 +132,22 @@ public sealed class BoxOpeningTests
         Assert.True(game.Tap("Daily Box").IsVideoPlaying());
     }
 
+    [Fact]
+    public void The_prizes_drift_past_for_ever_without_a_gap()
+    {
+        using var game = AtBoxes(Save());
+        var strip = (Widget)game.Screens.UIOpenBox!.myRectItems!;
+        var window = ((Widget)strip.Parent!).WorldBox;
+        var start = strip.WorldBox.Min.X;
+        game.Wait(1);
+        Assert.NotEqual(start, strip.WorldBox.Min.X);
+        for (var seconds = 0; seconds < 120; seconds += 2)
+        {
+            Assert.True(strip.WorldBox.Min.X <= window.Min.X && strip.WorldBox.Max.X >= window.Max.X, $"A gap after {seconds} s");
+            game.Wait(2);
+        }
+    }
+
     private static Play AtBoxes(PlayOptions options) => Reopen(Play.AtMenu(options));
 
     /// <summary>From the battle page onto the box screen, where each box holds <see cref="Prize"/> gold.</summary>

@@ -12,7 +12,8 @@ public sealed class VornUIOpenBox : Screen
     /// <summary>Anchored units a second at which the strip of prizes drifts.</summary>
     public float Speed = 1;
 
-    /// <summary>The strip of prizes, which repeats itself after <see cref="StripLength"/> units (0 if it does not).</summary>
+    /// <summary>The strip of prizes, which repeats itself after <see cref="StripLength"/> units (0 if it does not). It is kept within
+    /// half that length of where it started, so that a strip of two such lengths covers the screen for ever.</summary>
     public Node? myRectItems;
     public float StripLength;
 
@@ -282,7 +283,7 @@ public sealed class VornUIOpenBox : Screen
     {
         if (myRectItems is not { } strip) return;
         oldX += Speed * Time.Delta;
-        if (StripLength > 0) oldX %= StripLength;
+        if (StripLength > 0 && MathF.Abs(oldX) > StripLength / 2) oldX -= MathF.CopySign(StripLength, oldX);
         strip.LocalPosition = new Vector3(oldX, oldY, oldZ);
     }
 }
