@@ -44,10 +44,11 @@ internal static class BoxOpening
         screen.animBoxs = [Idler(), Idler(), Idler()];
         return Box("Stage",
             Layer("Light", Rays(Palette.Gem.Faded(0.55f), 820), Glow(Palette.Gem.Faded(0.45f), 560), Twinkles(620, 360, Palette.Coin)).Clipping(),
-            Picture("scenes/pad", 420, 160).On(Edge.Bottom, 0, 64).Faded(0.85f),
-            Figure("ui/rare-box", 0.5f, "idle").With(screen.animBoxs[1]).On(Edge.Bottom, -236, 110),
-            Figure("ui/rare-box", 0.5f, "idle").With(screen.animBoxs[2]).On(Edge.Bottom, 236, 110),
-            Figure("ui/rare-box", 0.92f, "idle").With(screen.animBoxs[0]).On(Edge.Bottom, 0, 178),
+            Box("Showcase",
+                Picture("scenes/pad", 420, 160).At(0, -162).Faded(0.85f),
+                Figure("ui/rare-box", 0.5f, "idle").With(screen.animBoxs[1]).At(-222, -116),
+                Figure("ui/rare-box", 0.5f, "idle").With(screen.animBoxs[2]).At(222, -116),
+                Figure("ui/rare-box", 0.92f, "idle").With(screen.animBoxs[0]).At(0, -48)).On(Edge.Centre, 0, -10).With(new FitsStage(1.15f, 440)),
             Backed("ui/label", 232, 54,
                 Row(10, Icon("icons/chest", 40), Text("OWNED", Lettering.Heading.Sized(20)), Text(out screen.txtNumberBox, Lettering.Number.Sized(30))))
                 .Named("Owned").Docked(Edge.TopLeft, 0, 10),
