@@ -60,4 +60,15 @@ public sealed class FreeCoinTests
         game.Restart().Tap("Home/Play").Tap("Free Coins");
         Assert.True(game.Tap("Gem Video/WATCH").IsVideoPlaying());
     }
+
+    [Fact]
+    public void A_cool_down_that_ends_while_the_game_is_away_is_over_when_it_comes_back()
+    {
+        using var game = AtFreeCoins();
+        game.Tap("Gold Video/WATCH").WatchVideo().Wait(2.5f);
+        game.World.SetApplicationPaused(true);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.World.SetApplicationPaused(false);
+        Assert.True(game.Wait(0.1f).Tap("Gold Video/WATCH").IsVideoPlaying());
+    }
 }

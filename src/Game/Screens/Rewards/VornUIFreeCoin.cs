@@ -111,6 +111,12 @@ public sealed class VornUIFreeCoin : Screen
 
     public void _CloseClick() => Close();
 
+    /// <summary>The countdowns stood still while the game was away; the stored moments did not.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) InitTime();
+    }
+
     protected override void OnFrame()
     {
         if (gold.Tick(txtCountTimeGold)) gold.Display(txtCountTimeGold, btnGoldVideo);

@@ -242,6 +242,12 @@ public sealed class VornUIOpenBox : Screen
         strip.LocalPosition = strip.LocalPosition with { X = 0 };
     }
 
+    /// <summary>The countdown stood still while the game was away; the stored moment did not.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) InitTime();
+    }
+
     protected override void OnFrame()
     {
         DriftStrip();
