@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Tests.Hangar;
 using Game.Tests.Shop;
 
 namespace Game.Tests.Rewards;
@@ -29,7 +30,7 @@ public sealed class BoxOpeningTests
         Assert.Contains($"OPEN x{opened}\nRARE BOX", shown);
         Assert.Equal(price > 0 ? price.ToString(CultureInfo.InvariantCulture) : "OPEN", shown[^1]);
 
-        Assert.Equal(default, Holdings.MovedBy(game, () => game.DoubleTap($"{button}/Open").Wait(0.5f)));
+        Assert.Equal(default, Holdings.MovedBy(game, () => game.DoubleClick($"{button}/Open").Wait(0.5f)));
         var moved = Holdings.MovedBy(game, () => game.Until(() => game.IsShown("Reward/CLAIM")));
         Assert.Equal(new Holdings(Gems: -price, Boxes: -spent, Gold: opened * Prize), moved);
         Assert.Equal(boxes - spent, int.Parse(game.ClaimPurchase().Texts("Owned").Last(), CultureInfo.InvariantCulture));

@@ -1,3 +1,4 @@
+using Game.Tests.Hangar;
 using Game.Tests.Shop;
 
 namespace Game.Tests.Rewards;
@@ -15,7 +16,7 @@ public sealed class FreeCoinTests
         var page = game.Screens.UIFree!;
         var given = reward == "Gold Video" ? new Holdings(Gold: page.GoldWatchVideo) : new Holdings(Gems: page.GemWatchVideo);
 
-        Assert.Equal(given, Holdings.MovedBy(game, () => game.DoubleTap($"{reward}/WATCH").WatchVideo()));
+        Assert.Equal(given, Holdings.MovedBy(game, () => game.DoubleClick($"{reward}/WATCH").WatchVideo()));
         Assert.Equal((given.Gold + given.Gems).Grouped, game.Texts("Granted").Last());
         Assert.True(game.Wait(1.8f).IsShown("Granted"));
         Assert.False(game.Wait(0.3f).IsShown("Granted"));

@@ -22,11 +22,4 @@ internal static class VideoRewards
 
     /// <summary>Sits through the video that a tap has started.</summary>
     public static Play WatchVideo(this Play game) => game.Until(game.IsVideoPlaying, atMost: 1).Until(() => !game.IsVideoPlaying(), atMost: 6);
-
-    /// <summary>Taps a button twice in a row, the second time wherever it was, whatever may cover it by then.</summary>
-    public static Play DoubleTap(this Play game, string button)
-    {
-        var where = game.World.Root.FindShown(button).OfType<Widget>().Last(widget => widget.Get<PointerTarget>() is not null).WorldBox.Centre;
-        return game.Tap(button).TapAt(where);
-    }
 }
