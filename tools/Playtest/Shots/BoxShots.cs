@@ -21,4 +21,13 @@ public static class BoxShots
         game.Wait(5).Until(() => game.IsShown("Reward/CLAIM")).ClaimPurchase().Wait(1);
         snap("boxes-cooling");
     }
+
+    [Shot]
+    public static void BonusReady(Snap snap)
+    {
+        using var game = Play.AtMenu(new PlayOptions().With(("Box", 0), ("Gem", 40), ("VideoOpenBox1", 40))).Tap("Rare Box").Wait(1);
+        snap("boxes-bonus-ready");
+        game.Tap("Open 1/Open").Wait(1);
+        snap("boxes-not-enough");
+    }
 }

@@ -97,10 +97,14 @@ internal static class BoxOpening
             .With(new Shows(hint, () => !countdown.IsShown));
     }
 
-    /// <summary>A box for every so many videos, with how far they have come.</summary>
-    private static Widget BonusVideo(VornUIOpenBox screen, float width) =>
-        Button.Skinned("Bonus Box", "ui/button-blue", screen._WatchVideo1Click, width, VideoHeight, VideoCaption("BONUS BOX",
-            Row(10, Bar(out screen.barVideoCount, "ui/bar-cyan", 118, 18, segments: 4), Text(out screen.txtVideoCount, Lettering.Number.Sized(20)))));
+    /// <summary>A box for every so many videos, with how far they have come, and a mark once they are all watched.</summary>
+    private static Widget BonusVideo(VornUIOpenBox screen, float width)
+    {
+        var (ready, progress) = (Alert(), Row(10,
+            Bar(out screen.barVideoCount, "ui/bar-cyan", 118, 18, segments: 4), Text(out screen.txtVideoCount, Lettering.Number.Sized(20))));
+        return Button.Skinned("Bonus Box", "ui/button-blue", screen._WatchVideo1Click, width, VideoHeight, VideoCaption("BONUS BOX", progress))
+            .Wearing(ready).With(new Shows(ready, () => GameManagers.Instance.GetVideoOpenBox1() >= screen.NumberVideo1Watch));
+    }
 
     private static Widget VideoCaption(string title, Widget below) => Row(14,
         Icon("icons/video", 64),
