@@ -97,12 +97,12 @@ public sealed class BoxOpeningTests
     [Fact]
     public void The_daily_box_returns_after_its_remote_cool_down_across_a_restart_whatever_the_culture()
     {
-        using var culture = new Culture("th-TH");
+        using var culture = new Culture(new CultureInfo("") { DateTimeFormat = { DateSeparator = ".", TimeSeparator = "h" } });
         using var game = AtBoxes(Save().Remote("""{ "TimeOpenBoxVideo": 2 }"""));
         game.Tap("Daily Box").WatchVideo().Until(() => game.IsShown("Reward/CLAIM")).ClaimPurchase();
         Assert.StartsWith("01:59:", game.Texts("Daily Box").Last());
 
-        culture.Change("en-US");
+        culture.Change(CultureInfo.InvariantCulture);
         game.Clock.Advance(TimeSpan.FromHours(2) - TimeSpan.FromSeconds(2));
         Reopen(game.Restart().Tap("Home/Play"));
         Assert.False(game.Tap("Daily Box").IsVideoPlaying());
@@ -163,9 +163,9 @@ public sealed class BoxOpeningTests
     {
         private readonly CultureInfo old = CultureInfo.CurrentCulture;
 
-        public Culture(string name) => Change(name);
+        public Culture(CultureInfo culture) => Change(culture);
 
-        public void Change(string name) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+        public void Change(CultureInfo culture) => CultureInfo.CurrentCulture = culture;
 
         public void Dispose() => CultureInfo.CurrentCulture = old;
     }
