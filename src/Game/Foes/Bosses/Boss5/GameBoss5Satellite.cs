@@ -39,6 +39,13 @@ public sealed class GameBoss5Satellite : Component
 
     public void StartAttack() => IsAttack = true;
 
+    /// <summary>Fires again, a whole period after its revival.</summary>
+    public void RestartAttack()
+    {
+        IsAttack = true;
+        fireRate = stats.W_FR;
+    }
+
     public void StopAttack() => IsAttack = false;
 
     public void Hit() => myChangeColor?.SetHitColor();
@@ -93,7 +100,7 @@ public sealed class GameBoss5Satellite : Component
 
         GameManagers.Instance.PlayAudioFire(ClipRevival, 1, 0, Node.Position);
         Restore(takesDamage: true);
-        StartAttack();
+        RestartAttack();
         boss.SetAudioSatelliteHeal(false);
         boss.RemoveSatelliteDie(this);
         boss.RevivalSatellite();
@@ -116,8 +123,15 @@ public sealed class GameBoss5Satellite : Component
 
     private void SetSolid(bool solid)
     {
-        Node.Get<Collider>()?.Enabled = solid;
-        foreach (var shield in Shields) shield.Show(solid);
+        SetColliderActive(solid);
+        SetShieldsActive(solid);
+    }
+
+    private void SetColliderActive(bool active) => Node.Get<Collider>()?.Enabled = active;
+
+    private void SetShieldsActive(bool active)
+    {
+        foreach (var shield in Shields) shield.Show(active);
     }
 
     private void SetReviving(bool reviving)
