@@ -140,8 +140,9 @@ public sealed class GameBoss5 : Boss
     private void Attack1()
     {
         if (weapon1 is not { } row || Satellites.Count < 4) return;
-        var scaled = row with { HP = Scaled(row.HP), DEF = Scaled(row.DEF), DMG = Scaled(row.DMG), W_DMG = Scaled(row.W_DMG) };
-        Satellites.ForEach(satellite => satellite.Init(scaled));
+        Satellites.ForEach(satellite => satellite.Init(
+            Scaled(row.DMG), Scaled(row.HP), Scaled(row.DEF), row.HPHeal, row.HealRate, row.TimeRevival,
+            row.W_Number, Scaled(row.W_DMG), row.W_FR, row.W_SPD));
     }
 
     private void SetWeapon2(int level)
