@@ -7,8 +7,6 @@ public readonly record struct CastHit(Collider Collider, Vector2 Point, float Di
 /// <summary>A shape swept along a unit direction in the play plane.</summary>
 public readonly record struct Cast(Shape Shape, Vector2 Direction, float Length, LayerMask Mask, ContactSpace Space = ContactSpace.ThreeD)
 {
-    public static Cast Ray(Vector2 origin, Vector2 direction, float length, LayerMask mask) => Circle(origin, 0, direction, length, mask);
-
     public static Cast Circle(Vector2 origin, float radius, Vector2 direction, float length, LayerMask mask) =>
         new(Shape.Circle(origin, radius), direction.Unit, length, mask);
 

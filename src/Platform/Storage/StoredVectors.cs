@@ -19,8 +19,6 @@ public static class StoredVectors
 
         public Vector2 GetVector2(string key, Vector2 fallback = default) => Parse(store.GetString(Two + key), 2) is { } n ? new(n) : fallback;
 
-        public Vector4 GetVector4(string key, Vector4 fallback = default) => Parse(store.GetString(Four + key), 4) is { } n ? new(n) : fallback;
-
         public Vector4[] GetVector4List(string key) => ParseList(store.GetString(List + key)) ?? [];
 
         public void SetVector2(string key, Vector2 value) => store.SetString(Two + key, Format(value.X, value.Y));

@@ -20,10 +20,6 @@ public static class Tweens
             node, node, static n => new(((Node)n).Position.Y), static (n, v) => ((Node)n).Position = ((Node)n).Position with { Y = v.X },
             new(y), seconds);
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) => Tween.Of(
-            node, node, static n => new(((Node)n).LocalPosition, 0), static (n, v) => ((Node)n).LocalPosition = v.AsVector3(),
-            new(position, 0), seconds);
-
         public Tween MoveLocalYTo(float y, float seconds) => Tween.Of(
             node, node, static n => new(((Node)n).LocalPosition.Y),
             static (n, v) => ((Node)n).LocalPosition = ((Node)n).LocalPosition with { Y = v.X }, new(y), seconds);

@@ -34,6 +34,19 @@ public sealed class BossRuleTests
     }
 
     [Fact]
+    public void The_remote_strength_toughens_the_satellites_and_their_shots_but_not_the_bursts()
+    {
+        using var game = Play.BossFight(5, 0, new PlayOptions { Prepare = DoubleTheStrength });
+        var boss = (GameBoss5)game.Boss!;
+        var (row, satellite) = (boss.Weapon1s[0], boss.SatelliteRight!);
+        Assert.Equal((2 * row.HP, 2 * row.DEF), (satellite.myHealth.InitHealth, satellite.myHealth.InitDEF));
+        Assert.Equal(boss.Weapon2s[0].DMG, boss.yarvRandomLockOnShot!.Damage);
+
+        game.Until(() => satellite.W_Projectile!.CountSpawned() > 0, atMost: 10);
+        Assert.Equal(2 * row.W_DMG, satellite.W_Projectile!.GetSpawned()[0].Damage);
+    }
+
+    [Fact]
     public void The_lances_take_turns_and_each_fires_down_the_lane_that_warned_of_it()
     {
         using var game = Fight(1, 0);

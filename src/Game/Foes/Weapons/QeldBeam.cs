@@ -50,7 +50,21 @@ public sealed class QeldBeam : Component
     {
         Node.Sweep(UseRaycastBox ? halfExtents : Vector3.Zero, MaxBeamLength, layerMask, IsThrough, hitPoints);
         Reach(IsThrough || hitPoints.Count == 0 ? MaxBeamLength : Vector2.Distance(Node.Position.XY, hitPoints[0].Point));
-        if (hitPoints.Count > 0 && Time.Delta > 0 && fireRate.ComesRound(InitfireRate)) hitPoints.Hurt(damage, Node.Parent);
+        if (Time.Delta <= 0) return;
+        if (IsThrough) MultipleAttack(hitPoints);
+        else if (hitPoints.Count > 0) SimpleAttack(hitPoints[0]);
+    }
+
+    /// <summary>The nearest target, hurt once an interval of touching.</summary>
+    public void SimpleAttack(CastHit hit)
+    {
+        if (fireRate.ComesRound(InitfireRate)) hit.Hurt(damage, Node.Parent);
+    }
+
+    /// <summary>Every target along a piercing beam, hurt on the same tick.</summary>
+    public void MultipleAttack(List<CastHit> hits)
+    {
+        if (hits.Count > 0 && fireRate.ComesRound(InitfireRate)) hits.Hurt(damage, Node.Parent);
     }
 
     private void Reach(float length)

@@ -12,9 +12,11 @@ internal static class Sweeps
 
     public static void Hurt(this List<CastHit> hits, int damage, Node? instigator)
     {
-        foreach (var hit in hits)
-        {
-            if (hit.Collider.IsLive) hit.Collider.Node.Get<CanTakeDamage>()?.TakeDamage(damage, instigator, null);
-        }
+        foreach (var hit in hits) hit.Hurt(damage, instigator);
+    }
+
+    public static void Hurt(this CastHit hit, int damage, Node? instigator)
+    {
+        if (hit.Collider.IsLive) hit.Collider.Node.Get<CanTakeDamage>()?.TakeDamage(damage, instigator, null);
     }
 }

@@ -74,10 +74,26 @@ public sealed class GameBoss1 : Boss
 
     public void Die() => SetDie();
 
+    public void SetLevelWeapon1(int level) => weaponATK1 = Row(WeaponATK1, level, weaponATK1);
+
+    public void SetLevelWeapon2(int level) => weaponATK2 = Row(WeaponATK2, level, weaponATK2);
+
+    public void SetLevelWeapon3(int level) => weaponATK3 = Row(WeaponATK3, level, weaponATK3);
+
+    public void SetLevelWeapon4(int level) => weaponATK4 = Row(WeaponATK4, level, weaponATK4);
+
     protected override void SetupWeapons(int level)
     {
-        (weaponATK1, weaponATK2) = (Row(WeaponATK1, level, weaponATK1), Row(WeaponATK2, level, weaponATK2));
-        (weaponATK3, weaponATK4) = (Row(WeaponATK3, level, weaponATK3), Row(WeaponATK4, level, weaponATK4));
+        SetLevelWeapon1(level);
+        SetLevelWeapon2(level);
+        SetLevelWeapon3(level);
+        SetLevelWeapon4(level);
+        InitFireRate();
+    }
+
+    /// <summary>The first shot of each attack comes half an interval after it is switched on.</summary>
+    private void InitFireRate()
+    {
         (fireRateATK1, fireRateATK3) = (weaponATK1?.InitFireRate / 2 ?? 0, weaponATK3?.InitFireRate / 2 ?? 0);
         (fireRateATK4, totalATK) = (weaponATK4?.InitFR / 2 ?? 0, 0);
     }

@@ -77,10 +77,26 @@ public sealed class GameBoss2 : Boss
         base.Death();
     }
 
+    public void SetWeaponAttack1(int level) => weapon1 = Row(WeaponsATK1, level, weapon1);
+
+    public void SetWeaponAttack2(int level) => weapon2 = Row(WeaponsATK2, level, weapon2);
+
+    public void SetWeaponAttack3(int level) => weapon3 = Row(WeaponsATK3, level, weapon3);
+
+    public void SetWeaponAttack4(int level) => weapon4 = Row(WeaponsATK4, level, weapon4);
+
     protected override void SetupWeapons(int level)
     {
-        (weapon1, weapon2) = (Row(WeaponsATK1, level, weapon1), Row(WeaponsATK2, level, weapon2));
-        (weapon3, weapon4) = (Row(WeaponsATK3, level, weapon3), Row(WeaponsATK4, level, weapon4));
+        SetWeaponAttack1(level);
+        SetWeaponAttack2(level);
+        SetWeaponAttack3(level);
+        SetWeaponAttack4(level);
+        InitFireRate();
+    }
+
+    /// <summary>The first shot of each attack comes half an interval after it is switched on.</summary>
+    private void InitFireRate()
+    {
         (fireRate1, fireRate2, fireRate3, fireRate4) = (weapon1?.FR / 2 ?? 0, weapon2?.FR / 2 ?? 0, weapon3?.FR / 2 ?? 0, weapon4?.FR / 2 ?? 0);
         numberAttack1 = numberAttack2 = 0;
     }

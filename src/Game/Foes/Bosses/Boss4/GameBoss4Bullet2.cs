@@ -20,17 +20,25 @@ public sealed class GameBoss4Bullet2 : PiercingProjectile
     {
         base.Initialize(damage, speed, dir, owner, timeDelay);
         (IsAttack, timeAttack) = (false, TimeAttack);
-        Resize(myCollider, IdleCollider);
-        Resize(colliderPlatform, IdleColliderPlatform);
+        SetIdleCollider();
+        SetIdleColliderPlatform();
     }
 
     public void Attack()
     {
         IsAttack = true;
-        Resize(myCollider, AttackCollider);
-        Resize(colliderPlatform, AttackColliderPlatform);
+        SetAttackCollider();
+        SetAttackColliderPlatform();
         BulletAnimation?.SetAttack1();
     }
+
+    public void SetIdleCollider() => Resize(myCollider, IdleCollider);
+
+    public void SetAttackCollider() => Resize(myCollider, AttackCollider);
+
+    public void SetIdleColliderPlatform() => Resize(colliderPlatform, IdleColliderPlatform);
+
+    public void SetAttackColliderPlatform() => Resize(colliderPlatform, AttackColliderPlatform);
 
     protected override void Move()
     {

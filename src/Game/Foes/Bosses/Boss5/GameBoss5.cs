@@ -90,9 +90,17 @@ public sealed class GameBoss5 : Boss
         if (Controllers.Instance.Level > 0) base.SpawnItem();
     }
 
+    /// <summary>Does at the end of a wait what the killing hit does, from the counters to the effects. Nothing starts it.</summary>
+    public void StartDie(float seconds) => After(seconds, () =>
+    {
+        rotates?.StopRotate();
+        base.SetDie();
+    });
+
     protected override void SetupWeapons(int level)
     {
         SetWeapon1(level);
+        Attack1();
         SetWeapon2(level);
     }
 
@@ -111,7 +119,10 @@ public sealed class GameBoss5 : Boss
         SetTakaDamageSatellites(true);
     }
 
-    protected override void Attack()
+    protected override void Attack() => Attack2();
+
+    /// <summary>The bursts of the lock-on pattern.</summary>
+    private void Attack2()
     {
         if (!IsAttack2 || weapon2 is not { } burst || !fireRate2.RunsOut() || !timeAttack2.ComesRound(burst.TimeAttack)) return;
         yarvShotCtrl?.StartShotRoutine();
@@ -122,9 +133,16 @@ public sealed class GameBoss5 : Boss
     private void SetWeapon1(int level)
     {
         SatellitesDie.Clear();
-        if ((weapon1 = Row(Weapon1s, level, weapon1)) is not { } row) return;
-        var scaled = row with { HP = Scaled(row.HP), DEF = Scaled(row.DEF), DMG = Scaled(row.DMG), W_DMG = Scaled(row.W_DMG) };
-        Satellites.ForEach(satellite => satellite.Init(scaled));
+        weapon1 = Row(Weapon1s, level, weapon1);
+    }
+
+    /// <summary>Sets the satellites up for this appearance: all four, or none.</summary>
+    private void Attack1()
+    {
+        if (weapon1 is not { } row || Satellites.Count < 4) return;
+        Satellites.ForEach(satellite => satellite.Init(
+            Scaled(row.DMG), Scaled(row.HP), Scaled(row.DEF), row.HPHeal, row.HealRate, row.TimeRevival,
+            row.W_Number, Scaled(row.W_DMG), row.W_FR, row.W_SPD));
     }
 
     private void SetWeapon2(int level)

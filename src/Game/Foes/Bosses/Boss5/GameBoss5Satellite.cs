@@ -18,7 +18,8 @@ public sealed class GameBoss5Satellite : Component
 
     public Clip? ClipRevival, ClipATK;
 
-    private WeaponBoss5ATK1 stats = null!;
+    private int HP, DEF, HPheal, W_NUMBER, W_DMG;
+    private float HealRate, TimeRevival, W_FR, W_SPD;
     private bool IsAttack;
     private float fireRate;
     private float currentPercentHP;
@@ -27,10 +28,16 @@ public sealed class GameBoss5Satellite : Component
     public bool IsDie { get; private set; }
     public bool IsRevival { get; private set; }
 
-    public void Init(WeaponBoss5ATK1 row)
+    /// <param name="damage">Not used: its bullets carry their own.</param>
+    /// <param name="healPeriod">Seconds between two heals of <paramref name="healAmount"/>.</param>
+    /// <param name="revivalTime">Seconds that a revival takes.</param>
+    public void Init(
+        int damage, int health, int defence, int healAmount, float healPeriod, float revivalTime,
+        int bulletsPerVolley, int bulletDamage, float volleyPeriod, float bulletSpeed)
     {
         Show();
-        stats = row;
+        (HP, DEF, HPheal, HealRate, TimeRevival) = (health, defence, healAmount, healPeriod, revivalTime);
+        (W_NUMBER, W_DMG, W_FR, W_SPD) = (bulletsPerVolley, bulletDamage, volleyPeriod, bulletSpeed);
         StopAttack();
         Restore(takesDamage: false);
     }
@@ -38,6 +45,13 @@ public sealed class GameBoss5Satellite : Component
     public void SetTakeDamage(bool value) => myHealth.IsTakeDamage = value;
 
     public void StartAttack() => IsAttack = true;
+
+    /// <summary>Fires again, a whole period after its revival.</summary>
+    public void RestartAttack()
+    {
+        IsAttack = true;
+        fireRate = W_FR;
+    }
 
     public void StopAttack() => IsAttack = false;
 
@@ -70,14 +84,14 @@ public sealed class GameBoss5Satellite : Component
         if (myParent is not { IsDie: false } boss) return;
         Node.Angle = 0;
         if (IsRevival) Revival(boss);
-        else if (IsAttack && boss.IsAttack1 && fireRate.ComesRound(stats.W_FR)) Attack();
+        else if (IsAttack && boss.IsAttack1 && fireRate.ComesRound(W_FR)) Attack();
     }
 
     private void Attack()
     {
         GameManagers.Instance.PlayAudioFire(ClipATK, 1, 0, Node.Position);
         myAnim?.SetAttack();
-        for (var i = 0; i < stats.W_Number; i++) W_Projectile.Fire(Node, RandomDirection(), stats.W_DMG, stats.W_SPD, Node);
+        for (var i = 0; i < W_NUMBER; i++) W_Projectile.Fire(Node, RandomDirection(), W_DMG, W_SPD, Node);
     }
 
     private Vector3 RandomDirection() => Downwards.Between(AngleMin, AngleMax);
@@ -86,14 +100,14 @@ public sealed class GameBoss5Satellite : Component
     {
         if (currentPercentHP < 100)
         {
-            currentPercentHP = MathF.Min(100, currentPercentHP + 100 / stats.TimeRevival * Time.Delta);
+            currentPercentHP = MathF.Min(100, currentPercentHP + 100 / TimeRevival * Time.Delta);
             myHealth.SetBarHealth(currentPercentHP);
             return;
         }
 
         GameManagers.Instance.PlayAudioFire(ClipRevival, 1, 0, Node.Position);
         Restore(takesDamage: true);
-        StartAttack();
+        RestartAttack();
         boss.SetAudioSatelliteHeal(false);
         boss.RemoveSatelliteDie(this);
         boss.RevivalSatellite();
@@ -101,10 +115,10 @@ public sealed class GameBoss5Satellite : Component
 
     private void Restore(bool takesDamage)
     {
-        (IsDie, currentPercentHP, fireRate) = (false, 0, stats.W_FR);
+        (IsDie, currentPercentHP, fireRate) = (false, 0, W_FR);
         SetReviving(false);
         SetSolid(true);
-        myHealth.SatelliteHealthInit(stats.HP, stats.DEF, takesDamage, stats.HPHeal, stats.HealRate);
+        myHealth.SatelliteHealthInit(HP, DEF, takesDamage, HPheal, HealRate);
         myAnim?.SetIdle();
     }
 
@@ -116,8 +130,15 @@ public sealed class GameBoss5Satellite : Component
 
     private void SetSolid(bool solid)
     {
-        Node.Get<Collider>()?.Enabled = solid;
-        foreach (var shield in Shields) shield.Show(solid);
+        SetColliderActive(solid);
+        SetShieldsActive(solid);
+    }
+
+    private void SetColliderActive(bool active) => Node.Get<Collider>()?.Enabled = active;
+
+    private void SetShieldsActive(bool active)
+    {
+        foreach (var shield in Shields) shield.Show(active);
     }
 
     private void SetReviving(bool reviving)
