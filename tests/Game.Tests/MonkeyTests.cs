@@ -11,4 +11,18 @@ public class MonkeyTests
         monkey.Run(minutes: 8);
         Assert.True(monkey.Tapped.Count > 10);
     }
+
+    // The tutorial level ends only when its boss is down, and a craft parked above it, without boosters, never brings it down.
+    // Until the first level is won, a hint stands over the campaign button.
+    [Fact]
+    public void The_way_home_flies_the_tutorial_level_and_counts_the_menu_under_its_hint()
+    {
+        using var game = Play.New(new PlayOptions().With(("Shield", 0), ("Transform", 0)));
+        game.Tap("Home/Play").FollowHint("Steering").FlyTo(3.3f, 3.1f);
+
+        WayHome.Walk(game);
+
+        Assert.True(game.CanTap("CampaignTutorial/ToMap/Hint"));
+        Assert.True(game.IsShown("Menu/CAMPAIGN"));
+    }
 }
