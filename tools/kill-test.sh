@@ -31,7 +31,7 @@ start() {
 play_until() {
   local window x y
   while [[ $(seconds "$1" "$(now)") == [0-9]* ]] && kill -0 "$pid" 2>/dev/null; do
-    window=$(xdotool search --name '^Quarzel$' 2>/dev/null | head -1)
+    window=$(xdotool search --pid "$pid" 2>/dev/null | head -1)
     if [[ -n $window ]]; then
       x=$((RANDOM % 540)) y=$((RANDOM % 960))
       case $((RANDOM % 10)) in
