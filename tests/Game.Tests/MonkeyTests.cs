@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Game.Tests;
 
 public class MonkeyTests
@@ -24,5 +27,31 @@ public class MonkeyTests
 
         Assert.True(game.CanTap("CampaignTutorial/ToMap/Hint"));
         Assert.True(game.IsShown("Menu/CAMPAIGN"));
+    }
+
+    // Decimal commas, and a Turkish capital i that has a dot, are where a save or a rule would part ways.
+    [Fact]
+    public void Random_play_comes_to_the_same_save_under_a_German_and_a_Turkish_culture()
+    {
+        string[] cultures = ["", "de-DE", "tr-TR"];
+        Assert.SkipWhen(CultureInfo.GetCultures(CultureTypes.AllCultures).Length < 2, "Without ICU there is only the invariant culture.");
+        var before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        try
+        {
+            var outcomes = cultures.Select(name =>
+            {
+                CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(name);
+                using var game = Monkey.Start(seed: 2);
+                var monkey = new Monkey(game, seed: 2);
+                monkey.Run(minutes: 4);
+                return $"{monkey.Actions} {monkey.Tapped.Count} {JsonSerializer.Serialize(game.World.Settings.Snapshot())}";
+            }).ToList();
+
+            Assert.All(outcomes, outcome => Assert.Equal(outcomes[0], outcome));
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = before;
+        }
     }
 }

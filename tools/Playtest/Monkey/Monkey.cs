@@ -43,7 +43,7 @@ public sealed class Monkey(Play game, int seed)
     public static Play Start(int seed) => Play.New(seed % 2 != 0 ? new PlayOptions { Seed = seed } : new PlayOptions
     {
         Seed = seed,
-        Save = store => store.SetVector4List("Fighters", [new Vector4(0, 0, 60 + seed % 3 * 69, 0), new Vector4(1, 1, 40, 0)]),
+        Save = store => store.SetVector4List("Fighters", [new Vector4(0, 0, 60 + seed % 3 * 69, 37.5f), new Vector4(1, 1, 40, 12.25f)]),
     }.With(("LevelCampaign", 20 + seed * 7 % 31), ("Coin", 400_000), ("Gem", 6000), ("Box", 14)).AsVeteran());
 
     public void Run(float minutes)
