@@ -5,7 +5,10 @@ namespace Playtest;
 /// <summary>Plays at random, and watches for whatever a player must never meet.</summary>
 public sealed class Monkey(Play game, int seed)
 {
-    private static readonly Key[] Keys = [Key.Z, Key.X, Key.Escape, Key.Enter, Key.Tab, Key.Backspace];
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
+
+    // What a player might type or paste: an address, letters beyond ASCII, and characters that take two UTF-16 units.
+    private static readonly string[] Typed = ["a@b.example", "İstanbul ığüşöç", "Grüße, Jürgen", "пилот 日本 😀", "  ", "x"];
 
     private readonly RandomStream dice = new(seed);
 
@@ -76,9 +79,9 @@ public sealed class Monkey(Play game, int seed)
             case < 700: game.TapAt(Anywhere()); break;
             case < 780: game.Drag(Anywhere(), Anywhere(), dice.Range(0.05f, 0.5f)); break;
             case < 810: Wheel(); break;
-            case < 830: game.Type("a@b.example"); break;
+            case < 830: game.Type(dice.Pick(Typed)!); break;
             case < 930: game.Wait(dice.Range(0.1f, 3)); break;
-            default: game.Press(dice.Pick(Keys)); break;
+            default: game.Press(dice.Pick(Keys), shift: dice.Value < 0.25f, command: dice.Value < 0.25f); break;
         }
 
         // Deleting the account quits the game, and a player would start it again.
