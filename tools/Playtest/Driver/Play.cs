@@ -66,6 +66,15 @@ public sealed partial class Play : IDisposable, ILogSink
         return this;
     }
 
+    /// <summary>Ends the game as a kill would, with no hook to see it, and starts again on what was kept at the end of the last frame.</summary>
+    public Play Kill()
+    {
+        var kept = World.Settings.Snapshot();
+        World.Dispose();
+        Launch(new Settings(kept));
+        return this;
+    }
+
     public void Dispose() => World.Dispose();
 
     void ILogSink.Write(LogLevel level, string message)

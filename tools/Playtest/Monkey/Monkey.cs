@@ -14,6 +14,7 @@ public sealed class Monkey(Play game, int seed)
 
     public int Actions { get; private set; }
     public int Restarts { get; private set; }
+    public int Kills { get; private set; }
     public HashSet<string> Tapped { get; } = [];
 
     public static Command Verb()
@@ -37,6 +38,7 @@ public sealed class Monkey(Play game, int seed)
 
             Report.Line("actions", monkey.Actions);
             Report.Line("restarts", monkey.Restarts);
+            Report.Line("kills", monkey.Kills);
             Report.Line("buttons_tapped", monkey.Tapped.Count);
             return report.ExitCode;
         });
@@ -71,7 +73,8 @@ public sealed class Monkey(Play game, int seed)
         var inBattle = game.Manager is { IsPlayGame: true, IsCtrlPlayer: true, IsDecided: false } && Time.Scale > 0;
         switch (dice.Range(0, 1000))
         {
-            case < 3: Restart(); break;
+            case < 2: Restart(); break;
+            case < 4: Kill(); break;
             case < 13: Interrupt(); break;
             case < 18: game.Clock.Advance(TimeSpan.FromHours(dice.Range(0f, 40))); break;
             case < 900 when inBattle: game.Drag(Anywhere(), Anywhere(), dice.Range(0.2f, 1.5f)); break;
@@ -121,6 +124,12 @@ public sealed class Monkey(Play game, int seed)
     {
         game.Restart();
         Restarts++;
+    }
+
+    private void Kill()
+    {
+        game.Kill();
+        Kills++;
     }
 
     private void Inspect()
