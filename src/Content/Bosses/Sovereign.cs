@@ -45,7 +45,7 @@ public static class Sovereign
             Weapon2s = [new(first.Heavy, FR: 2, NumberAttack: 2, TimeAttack: 1.3f), new(second.Heavy, FR: 2, NumberAttack: 3, TimeAttack: 1.2f)],
         };
         var animation = new GameBoss5Animation { Halo = new Rig("bosses/boss5-halo") };
-        var halo = Part("Halo").With(rule.rotates).Holding(
+        var halo = Part("Halo").With(rule.rotates, new NarrowedToView()).Holding(
             Part("Ring").With(animation.Halo).Drawn(Depth.Foes - 1),
             Pylon(rule, 180).Giving(out rule.SatelliteAbove),
             Pylon(rule, 0).Giving(out rule.SatelliteBelow),

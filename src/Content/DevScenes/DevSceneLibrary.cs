@@ -28,7 +28,7 @@ internal static class DevSceneLibrary
         screens.UIHome!.Hide();
         return new Node("TestBattle").Holding(game, Overlay("Launch",
             Picture("scenes/backdrop"),
-            Showcase(Figure(Fighters.RigOf(0), 2.4f, "menu2")).At(0, 90),
+            Showcase(EquippedFighter()).At(0, 90),
             Header("TEST BATTLE", $"Level {Controllers.Instance.LevelTest + 1}, with the craft that is equipped"),
             Button.Main("PLAY", Play).OnKey(Key.Enter).Docked(Edge.Bottom, 0, 140)).With(panel));
 
@@ -39,6 +39,12 @@ internal static class DevSceneLibrary
             panel._PlayClick();
             screens.StartLevel();
         }
+    }
+
+    private static Node EquippedFighter()
+    {
+        var equipped = (int)KeyControllers.Instance.Fighters.GetFighterEquipped().X;
+        return Figure(Fighters.RigOf(equipped), 2.4f, $"menu{equipped + 2}");
     }
 
     private static Node Notifications()

@@ -86,7 +86,7 @@ public sealed class SettingsFile : IDisposable
         {
             throw new StorageException(fault.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows
                 ? $"another copy of the game is already running on {folder}."
-                : $"the data folder {folder} cannot be written: {fault.Message}");
+                : $"the data folder {folder} cannot be written: {(fault is UnauthorizedAccessException ? "permission is denied." : fault.Message)}");
         }
     }
 

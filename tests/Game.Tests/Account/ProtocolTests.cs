@@ -112,6 +112,17 @@ public sealed class ProtocolTests : AccountTest
         }
     }
 
+    [Theory]
+    [InlineData("12345678901", true), InlineData("", false), InlineData(null, false)]
+    public void A_user_id_that_no_poll_can_carry_signs_in_but_asks_for_no_orders(string? id, bool signsIn)
+    {
+        server.Answer = _ => Ok(JsonSerializer.Serialize(new { code = 200, data = new { id } }));
+        Assert.Equal(signsIn, SignIn()!.isSuccess);
+        Assert.Equal(signsIn, Client.isLogin);
+        game.Wait(6);
+        Assert.DoesNotContain(server.Requests, request => request.Path.StartsWith("/hpay/reward/", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Nothing_is_sent_to_another_machine_without_https()
     {

@@ -188,6 +188,23 @@ public sealed class BossRuleTests
         Assert.Equal(0, Maths.DeltaAngle(0, first.Node.Angle), 1f);
     }
 
+    [Theory]
+    [InlineData(592, 1283), InlineData(720, 1280), InlineData(768, 1024)]
+    public void The_satellites_stay_in_view_through_a_whole_turn_on_every_shape_of_screen(int width, int height)
+    {
+        using var game = Play.BossFight(5, 0, new PlayOptions { Screen = (width, height) });
+        var boss = (GameBoss5)game.Boss!;
+        game.Until(() => boss.IsAttack1);
+        for (var frame = 0; frame < 360 / MathF.Abs(boss.rotates!.speedRotate) / Time.Step; frame++)
+        {
+            game.World.Step();
+            foreach (var satellite in new[] { boss.SatelliteAbove!, boss.SatelliteBelow!, boss.SatelliteRight!, boss.SatelliteLeft! })
+            {
+                Assert.True(game.Manager.CheckInCamera(satellite.Node.Position, 0.3f), $"{satellite.Node.Position} at frame {frame}");
+            }
+        }
+    }
+
     [Fact]
     public void In_the_tutorial_the_last_boss_is_at_its_hardest_stops_time_as_it_comes_and_goes_and_drops_nothing()
     {
@@ -203,6 +220,24 @@ public sealed class BossRuleTests
         game.Manager.SetTimeScale(1);
         game.Until(() => game.Boss is null, atMost: 3);
         Assert.DoesNotContain(VornObjectPool.AllSpawned(), node => node.Get<Items>() is not null);
+    }
+
+    [Theory]
+    [InlineData(3), InlineData(4)]
+    public void The_walls_and_the_spirals_come_again_as_the_patrol_goes_round(int number)
+    {
+        using var game = Fight(number, 1);
+        var seconds = 3 * game.Boss!.Node.GetAll<PathMover>().ElementAt(1).speed;
+        Func<bool> isAttacking = game.Boss is GameBoss4 boss ? () => boss.yarvShotCtrl_Left!._Shooting : () => Crucible.Ball.CountSpawned() > 0;
+        var (starts, was) = (0, false);
+        for (var frame = 0; frame < seconds / Time.Step; frame++)
+        {
+            game.World.Step();
+            if (isAttacking() && !was) starts++;
+            was = isAttacking();
+        }
+
+        Assert.True(starts > 1, $"{starts} in {seconds} s");
     }
 
     private static void DoubleTheStrength(World world)

@@ -1,5 +1,11 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json.Nodes;
 using Game.Account;
 using Game.Framework;
+using Game.Tests.Accounts;
 using Master;
 
 namespace Game.Tests.Framework;
@@ -45,4 +51,42 @@ public sealed class ShippedFrameworkTests
         dialog.Close();
         Assert.Equal((true, false), (game.Wait(0.3f).CanTap("CAMPAIGN"), game.World.Sound.Paused));
     }
+
+    [Fact]
+    public async Task The_play_time_is_saved_every_second_while_the_disk_is_stuck_and_no_frame_waits_for_it()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A pipe in the place of a file needs Unix.");
+        using var folder = new DataFolder();
+        using var game = Play.AtMenu();
+        var file = SettingsFile.Open(folder.Path);
+        var keeper = new SettingsKeeper(game.World, file, _ => { });
+
+        // Opening the temporary file blocks until somebody reads the pipe, as a stuck disk would. The writer's next try finds the
+        // place free again.
+        var pipe = folder.PathOf("settings.json.tmp");
+        Assert.Equal(0, MakePipe(pipe, 0b110_000_000));
+        var unjammed = new Lazy<Task>(() => Task.Run(() =>
+        {
+            File.Move(pipe, pipe + ".jam");
+            _ = File.ReadAllBytes(pipe + ".jam");
+        }));
+        await using (new Timer(_ => _ = unjammed.Value, null, TimeSpan.FromSeconds(20), Timeout.InfiniteTimeSpan))
+        {
+            var playing = Stopwatch.StartNew();
+            game.Wait(3);
+            Assert.InRange(playing.Elapsed.TotalSeconds, 0, 20);
+        }
+
+        // The pipe can be read only once the writer has it open.
+        await unjammed.Value.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+        keeper.Finish();
+        file.Dispose();
+        var stored = (string)JsonNode.Parse(File.ReadAllText(folder.PathOf("settings.json")))!["strings"]!["S_GameTimeData" + PlayerPrefsMgr.defKey]!;
+        Assert.Equal(SPlayer.totalPlayTime.ToString(CultureInfo.InvariantCulture), Encoding.UTF8.GetString(Convert.FromBase64String(stored)).Split(',')[2]);
+    }
+
+#pragma warning disable SYSLIB1054 // The generated form would need unsafe code in the tests.
+    [DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
+#pragma warning restore SYSLIB1054
 }

@@ -54,6 +54,7 @@ public sealed class UtilityTests : FrameworkTest
     [Theory]
     [InlineData("00000000000000000000000000000000", "0000000000000000", "ab043705808c5d57")]
     [InlineData("0102040810204080fffefcf8f0e0c080", "0000000000000000", "d1e78be2c746728a")]
+    [InlineData("9e3779b99b9773e9b979379e6b695156", "ffffffffffffffff", "67ed0ea8e8973fc5")]
     [InlineData("0102040810204080fffefcf8f0e0c080", "000102030405060708090a0b0c0d0e0f10111213", "11f544fdcb13bd32ea64922f1d97a0a6d344d2c9")]
     public void The_cipher_gives_the_known_answers(string key, string plain, string enciphered)
     {

@@ -16,11 +16,12 @@ internal static class BulletBench
     /// <summary>The best of a few rounds: the first also pays for the compiler.</summary>
     public static IEnumerable<Figure> Figures()
     {
-        var (many, few, bare) = (double.MaxValue, double.MaxValue, double.MaxValue);
+        var (many, few, bare, bytes) = (double.MaxValue, double.MaxValue, double.MaxValue, double.MaxValue);
         for (var round = 0; round < Rounds; round++)
         {
-            few = Math.Min(few, InTheGame(Few));
-            many = Math.Min(many, InTheGame(Many));
+            few = Math.Min(few, InTheGame(Few).Microseconds);
+            (var time, var allocated) = InTheGame(Many);
+            (many, bytes) = (Math.Min(many, time), Math.Min(bytes, allocated));
             bare = Math.Min(bare, Bench.Microseconds(new BareLoop([.. Swarm(Many)]).Step, Steps));
         }
 
@@ -28,6 +29,7 @@ internal static class BulletBench
         [
             new("bullets_10k_step_us", many), new("bullets_1k_step_us", few), new("bullets_bare_loop_us", bare),
             new("bullets_vs_bare_loop", many / bare, Budget: 10), new("bullets_10k_vs_1k", many / few, Budget: 12),
+            new("bullets_10k_bytes_per_step", bytes, Budget: 1024),
         ];
     }
 
@@ -39,14 +41,19 @@ internal static class BulletBench
             new Bullet(new Vector2(dice.Range(-3f, 3f), dice.Range(-2f, 5.5f)), dice.Range(0f, 360), i % 2 * Turn));
     }
 
-    private static double InTheGame(int count)
+    /// <summary>The time of a step, and the managed bytes that it allocates on the game's thread, which the bullets do not add to.</summary>
+    private static (double Microseconds, double Bytes) InTheGame(int count)
     {
         using var game = Play.Range();
         foreach (var bullet in Swarm(count)) EnemyShots.PinkOrb.SpawnInBattle(bullet.Position.XY0)!.Shot(Speed, bullet.Angle, Gain, bullet.Turn);
         game.Wait(0.5f);
 
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < Steps / 4; step++) game.World.Step();
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (Steps / 4.0);
+
         var time = Bench.Microseconds(game.World.Step, Steps);
-        return EnemyShots.PinkOrb.CountSpawned() == count ? time : throw new PlayException("Bullets left play while they were being timed.");
+        return EnemyShots.PinkOrb.CountSpawned() == count ? (time, bytes) : throw new PlayException("Bullets left play while they were being timed.");
     }
 
     private record struct Bullet(Vector2 Position, float Angle, float Turn)

@@ -24,11 +24,26 @@ public static class ContentCheck
 
     public static List<string> Problems()
     {
+        var (problems, shared) = GameProblems();
+        return [.. problems.Concat(GameScene.DeveloperScenes.SelectMany(scene => SceneProblems(scene, shared))).Distinct()];
+    }
+
+    /// <param name="shared">The names of the scene's top nodes, which the developers' scenes share.</param>
+    private static (List<string> Problems, HashSet<string> Shared) GameProblems()
+    {
         using var game = Play.New();
         foreach (var rig in Catalogue.RigNames) Catalogue.Rig(rig);
         var tops = game.World.Root.Children.Where(node => node != VornObjectPool.instance.Node).Concat(TemplateLibrary.All.Values.Select(t => t.PrototypeNode));
         List<string> problems = [.. tops.SelectMany(top => top.GetAllBelow<Component>()).SelectMany(ProblemsOf), .. LevelCheck.Problems()];
-        return [.. problems.Concat(Catalogue.Problems).Concat(game.Complaints).Distinct()];
+        return ([.. problems.Concat(Catalogue.Problems).Concat(game.Complaints)], [.. game.World.Root.Children.Select(top => top.Name)]);
+    }
+
+    /// <summary>What a developers' scene adds to the managers and the screens, which have been checked in the game's scene.</summary>
+    private static List<string> SceneProblems(string scene, HashSet<string> shared)
+    {
+        using var game = Play.New(new PlayOptions { DeveloperScene = scene });
+        var own = game.World.Root.Children.Where(top => !shared.Contains(top.Name)).SelectMany(top => top.GetAllBelow<Component>());
+        return [.. own.Where(component => component.Node.GetAbove<VornUIMains>() is null).SelectMany(ProblemsOf).Concat(game.Complaints).Select(problem => $"scene {scene}: {problem}")];
     }
 
     private static IEnumerable<string> ProblemsOf(Component component)

@@ -18,7 +18,7 @@ public static class BossFightShots
         }
 
         using var again = Fight(1, 1);
-        again.Catch(BossShots.Missile, 1.2f, snap, "boss1-salvo").Catch(Hornet.SideMissile, 1, snap, "boss1-side-missiles");
+        again.Catch(BossShots.Missile, 1.2f, snap, "boss1-salvo").Catch(Hornet.SideMissile, 0.3f, snap, "boss1-side-missiles");
     }
 
     [Shot]
