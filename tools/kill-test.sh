@@ -12,7 +12,9 @@ log=$data/logs/quarzel.log
 [[ -f $game ]] || { echo "Build the game first: dotnet build -c Release" >&2; exit 1; }
 command -v xdotool >/dev/null || { echo "This needs xdotool." >&2; exit 1; }
 
+# The game is given the caller's locale; the arithmetic here reads and writes its numbers in the C locale.
 now() { date +%s.%N; }
+awk() { LC_ALL=C command awk "$@"; }
 seconds() { awk -v a="$1" -v b="$2" 'BEGIN { printf "%.3f", a - b }'; }
 random() { awk -v low="$1" -v high="$2" -v seed="$RANDOM$RANDOM" 'BEGIN { srand(seed); printf "%.3f", low + rand() * (high - low) }'; }
 lines() { cat "$log" 2>/dev/null | grep -c -- "$1"; }
@@ -96,7 +98,7 @@ for ((round = 1; round <= rounds + 1; round++)); do
 done
 kill "$pid" 2>/dev/null && wait "$pid" 2>/dev/null
 
-stats() { printf '%s\n' "$@" | sort -n | awk '{ v[NR] = $1 } END { printf "median %.3f, 95th %.3f, most %.3f", v[int((NR + 1) / 2)], v[int(NR * 0.95 + 0.999)], v[NR] }'; }
+stats() { printf '%s\n' "$@" | LC_ALL=C sort -n | awk '{ v[NR] = $1 } END { printf "median %.3f, 95th %.3f, most %.3f", v[int((NR + 1) / 2)], v[int(NR * 0.95 + 0.999)], v[NR] }'; }
 echo "kills: $((whole + broken))"
 echo "whole_saves: $whole"
 echo "damaged_saves: $broken"
