@@ -29,6 +29,17 @@ public class MonkeyTests
         Assert.True(game.IsShown("Menu/CAMPAIGN"));
     }
 
+    // A fault away from a frame is caught and logged, where no test would see it thrown.
+    [Fact]
+    public void A_logged_error_stops_the_monkey()
+    {
+        using var game = Play.New(new PlayOptions { Prepare = world => world.Post(() => Log.Error("The background task failed.")) });
+
+        var stopped = Assert.Throws<PlayException>(() => new Monkey(game, seed: 1).Run(minutes: 1));
+
+        Assert.Contains("The background task failed.", stopped.Message, StringComparison.Ordinal);
+    }
+
     // Decimal commas, and a Turkish capital i that has a dot, are where a save or a rule would part ways.
     [Fact]
     public void Random_play_comes_to_the_same_save_under_a_German_and_a_Turkish_culture()

@@ -138,5 +138,6 @@ public sealed class Monkey(Play game, int seed)
         int[] balances = [game.Coins, game.Gems, manager.GetShield(), manager.GetTransform(), manager.GetBox(), .. manager.GetNumberExpBoxs()];
         if (balances.Any(balance => balance < 0)) throw new PlayException($"A balance is negative: {string.Join(' ', balances)}");
         if (VornObjectPool.instance.Unpooled.FirstOrDefault() is { } template) throw new PlayException($"'{template}' was spawned without a pool.");
+        if (game.Errors.FirstOrDefault() is { } error) throw new PlayException($"An error was logged: {error}");
     }
 }
