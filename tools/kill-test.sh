@@ -88,7 +88,7 @@ for ((round = 1; round <= rounds + 1; round++)); do
   kill -KILL "$pid"
   wait "$pid" 2>/dev/null
   before=$(marks)
-  age=$(seconds "$killed" "$(stat -c %.3Y "$save" 2>/dev/null || echo 0)")
+  age=$(seconds "$killed" "$(LC_ALL=C stat -c %.3Y "$save" 2>/dev/null || echo 0)")
   record=$(recorded_time)
   record_age=$(seconds "$killed" "${record:-0}")
   shown=$( (($(lines "first picture") > pictures)) && echo shown || echo "not yet shown")
