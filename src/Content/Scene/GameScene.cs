@@ -54,6 +54,7 @@ public static class GameScene
             HudScreen.Build(screens),
             BossBanner.Build(screens),
             .. Panels.Build(screens),
+            .. RewardScreens.Popups(screens),
             RewardPopup.Build(screens),
             .. FirstRunScreens.Build(screens),
             .. HangarScreens.Hints(screens),

@@ -1,10 +1,13 @@
 namespace Content.Screens;
 
-// Not built yet: only the places where these screens join the scene.
+/// <summary>Where the reward screens join the scene.</summary>
 internal static class RewardScreens
 {
-    public static Widget TaskPage(VornUIMenu menu) => Page("DAILY TASKS");
+    public static Widget TaskPage(VornUIMenu menu) => DailyScreens.TaskPage(menu);
 
     /// <summary>The screens over the menu and under its top bar.</summary>
-    public static IEnumerable<Node> Build(VornUIMains screens) => [];
+    public static IEnumerable<Node> Build(VornUIMains screens) => [LuckyWheelScreen.Build(screens)];
+
+    /// <summary>Their popups, which cover the top bar too.</summary>
+    public static IEnumerable<Node> Popups(VornUIMains screens) => DailyScreens.Popups(screens);
 }

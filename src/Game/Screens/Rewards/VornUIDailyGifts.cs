@@ -1,9 +1,0 @@
-namespace Game.Screens;
-
-// Not built yet: only the operations that other screens call.
-public sealed class VornUIDailyGifts : Screen
-{
-    public void Init() => throw new NotImplementedException();
-
-    public bool CheckReward() => throw new NotImplementedException();
-}
