@@ -29,6 +29,18 @@ public class MonkeyTests
         Assert.True(game.IsShown("Menu/CAMPAIGN"));
     }
 
+    // The last task's button says why it cannot be claimed yet, in a popup whose only ways out lead back to that button.
+    [Fact]
+    public void The_way_home_leaves_a_button_that_brings_it_back_where_it_was()
+    {
+        using var game = Play.AtMenu().Tap("Menu/Tabs/TASKS").Wait(0.5f).Tap("Task 4/Claim").Wait(0.5f);
+        Assert.True(game.CanTap("LastTask/OK"));
+
+        WayHome.Walk(game);
+
+        Assert.True(game.CanTap("Menu/CAMPAIGN"));
+    }
+
     // A fault away from a frame is caught and logged, where no test would see it thrown.
     [Fact]
     public void A_logged_error_stops_the_monkey()

@@ -18,6 +18,7 @@ public static class WayHome
     {
         var dice = new RandomStream(1);
         var pilot = new Autopilot(game);
+        var taps = new Dictionary<string, int>();
         for (var start = Time.UnscaledNow; !IsAtMenu(game);)
         {
             var buttons = game.ReachableButtons();
@@ -27,15 +28,22 @@ public static class WayHome
                 throw new PlayException($"No way back to the menu. In reach: {string.Join(", ", buttons.Select(button => button.Path))}; in front: {inFront}");
             }
 
-            var wayOut = WaysOut.Select(name => buttons.FindLast(button => button.Name.Equals(name, StringComparison.OrdinalIgnoreCase))).OfType<Widget>();
-            if (wayOut.FirstOrDefault() is null && pilot.IsFighting)
+            // A player who came back to where a button led before tries another.
+            var wayOut = WaysOut.Select(name => buttons.FindLast(button => button.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))
+                .OfType<Widget>().OrderBy(button => taps.GetValueOrDefault(button.Path)).FirstOrDefault();
+            if (wayOut is null && pilot.IsFighting)
             {
                 for (var steps = SecondsBetweenLooks / Time.Step; steps > 0 && pilot.IsFighting; steps--) pilot.Step();
                 pilot.LetGo();
                 continue;
             }
 
-            if ((wayOut.FirstOrDefault() ?? dice.Pick(buttons)) is { } chosen) game.TapAt(chosen.WorldBox.Centre);
+            if ((wayOut ?? dice.Pick(buttons)) is { } chosen)
+            {
+                taps[chosen.Path] = taps.GetValueOrDefault(chosen.Path) + 1;
+                game.TapAt(chosen.WorldBox.Centre);
+            }
+
             game.Wait(SecondsBetweenLooks);
         }
     }
