@@ -27,8 +27,8 @@ need_packages() {
   return 1
 }
 
-# The SDK and the tests read text and numbers with the cultures of ICU, as a player's machine has them. Its package is named
-# after its version, which the development package follows.
+# The tests read text and numbers with the cultures of ICU, as a player's machine has them. Its package is named after its
+# version, which the development package follows.
 need_icu() {
   command -v dpkg-query >/dev/null || return 0
   dpkg-query --show --showformat='${db:Status-Status}\n' 'libicu[0-9]*' 2>/dev/null | grep -qx installed && return 0
@@ -39,7 +39,8 @@ need_icu() {
 }
 
 need_dotnet() {
-  need_icu || return 1
+  # The game uses no cultures, and told this, neither does the SDK: a machine without ICU can build and play it.
+  export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
   local folder
   for folder in "${DOTNET_ROOT:-}" "$HOME/.dotnet" /usr/share/dotnet /usr/lib/dotnet; do
