@@ -26,13 +26,13 @@ public sealed record BossFigures(int HP, int DEF, int Hit, int Gold, int Gems)
     public static readonly BossFigures[] Matriarch =
     [
         new(HP: 190_000, DEF: 80, Hit: 400, Gold: 1_780, Gems: 9),
-        new(HP: 185_000, DEF: 90, Hit: 480, Gold: 2_180, Gems: 12),
+        new(HP: 205_000, DEF: 90, Hit: 480, Gold: 2_180, Gems: 12),
     ];
 
     public static readonly BossFigures[] Sovereign =
     [
-        new(HP: 190_000, DEF: 100, Hit: 1_050, Gold: 2_580, Gems: 12),
-        new(HP: 200_000, DEF: 110, Hit: 1_200, Gold: 3_280, Gems: 20),
+        new(HP: 190_000, DEF: 100, Hit: 980, Gold: 2_580, Gems: 12),
+        new(HP: 190_000, DEF: 110, Hit: 1_000, Gold: 3_280, Gems: 20),
     ];
 
     /// <summary>A large or a homing shot.</summary>

@@ -11,6 +11,9 @@ public static class ShopOffers
 
     public const int BoxesForDownload = 3;
 
+    /// <summary>Gems for opening one rare box that is not owned, and for opening ten.</summary>
+    public const int OneBoxToOpen = 50, TenBoxesToOpen = 450;
+
     /// <summary>No item grants row 6.</summary>
     public static List<int> Gems => [80, 180, 500, 1100, 2400, 6500, 9000, 14_000];
 

@@ -45,9 +45,10 @@ public sealed class HangarTutorialTests
     [Fact]
     public void Quitting_at_any_hint_leaves_a_save_from_which_both_tutorials_can_be_finished()
     {
-        for (var taps = 0; taps < 11; taps++)
+        for (var taps = 0; taps < 13; taps++)
         {
-            using var game = Play.AtMenu(Untaught).Tap("Battle/UPGRADE");
+            using var game = Play.Level(2, Untaught).UntilDeath(1).Tap("GIVE UP");
+            game.Until(() => game.IsShown(Upgrade));
             for (var i = 0; i < taps; i++) AtNextHint(game).Tap("Hint");
 
             game.Restart().Tap("Home/Play");

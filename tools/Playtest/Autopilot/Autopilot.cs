@@ -20,6 +20,7 @@ public sealed class Autopilot(Play game, int seed = 1)
     private Vector2? goal;
     private float shieldedFor;
     private int robotsUsed;
+    private int? bossCame;
 
     /// <summary>The battle is neither won nor lost, and the craft is in play.</summary>
     public bool IsFighting => !game.Manager.IsDecided && Controllers.Instance.Player is not null;
@@ -27,12 +28,12 @@ public sealed class Autopilot(Play game, int seed = 1)
     /// <summary>Plays until the level is won or the craft is down.</summary>
     public Sortie Fly()
     {
-        var (start, bossCame) = (steps, default(int?));
+        var start = steps;
+        bossCame = null;
         while (IsFighting)
         {
             if ((steps - start) * Time.Step > LongestBattle) throw new PlayException($"Level {Controllers.Instance.Level + 1} does not end.");
             Step();
-            if (game.Screens.UIWarningBoss!.Node.IsShown) bossCame ??= steps;
         }
 
         LetGo();
@@ -52,6 +53,7 @@ public sealed class Autopilot(Play game, int seed = 1)
 
         steps++;
         game.World.Step();
+        if (game.Screens.UIWarningBoss!.Node.IsShown) bossCame ??= steps;
     }
 
     /// <summary>Frees the pointer for a tap.</summary>
@@ -74,16 +76,17 @@ public sealed class Autopilot(Play game, int seed = 1)
         UseBoosters(craft, late);
     }
 
-    // The first use of each in a level is free. The stock is kept for bosses, and for a craft that is nearly down.
+    // The first use of each in a level is free. The stock is kept for the fight that the banner announced, for mini-bosses, and for a
+    // craft that is nearly down.
     private void UseBoosters(HeroController craft, Glance late)
     {
         var isDesperate = late.Health < 35;
         var facesHeavy = late.Things.Exists(thing => thing.Is(Meaning.Heavy));
         var isCrowded = late.Things.Count(thing => thing.Is(Meaning.Target)) >= 4;
-        var isLastWave = game.Manager.CheckCompleWave(game.Manager.Waves.Count - 2);
+        var isClimax = bossCame is not null || facesHeavy;
 
-        if (!craft.IsShield && tactics.IsCornered && late.Health < 60 && (isDesperate || isLastWave)) Press(Key.Z);
-        else if (!craft.IsRobot && (isLastWave || isDesperate) && (facesHeavy || isCrowded) && (robotsUsed == 0 || (isDesperate && facesHeavy)))
+        if (!craft.IsShield && tactics.IsCornered && late.Health < 60 && (isDesperate || isClimax)) Press(Key.Z);
+        else if (!craft.IsRobot && (isClimax || isDesperate) && (facesHeavy || isCrowded) && (robotsUsed == 0 || (isDesperate && facesHeavy)))
         {
             robotsUsed++;
             Press(Key.X);

@@ -12,12 +12,19 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
     public const int MostAttempts = 100, MostAttemptsAtOneLevel = 5;
 
     private const int LeastTimesRealTime = 100;
+    private const float LeastWaveSeconds = 45, MostWaveSeconds = 120, LeastBossSeconds = 30, MostBossSeconds = 75;
 
     private readonly RandomStream dice = new(seed);
     private readonly Mechanic mechanic = new(game);
 
     /// <summary>Every battle so far, the replays of won levels included.</summary>
     public List<Sortie> Sorties { get; } = [];
+
+    /// <summary>What does not hold, as the verb reports it.</summary>
+    public List<string> Problems { get; } = [];
+
+    /// <summary>The save as it stood on the menu, with what the hangar made of it, before the first attempt at each level.</summary>
+    public Dictionary<int, SettingsSnapshot> SavesBefore { get; } = [];
 
     public int LevelsWon => game.Manager.GetLevelCampaign();
 
@@ -50,6 +57,16 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
         return this;
     }
 
+    /// <summary>Plays on until the last level is won, or until one is not won in its attempts.</summary>
+    /// <param name="lastLevel">The index of the level to stop after.</param>
+    /// <param name="line">Hears a line for each level.</param>
+    public Campaign PlayOn(int lastLevel, Action<string, string>? line = null)
+    {
+        while (LevelsWon <= lastLevel && PlayNextLevel(line)) continue;
+        if (Sorties.Count > MostAttempts) Problems.Add($"more than {MostAttempts} attempts");
+        return this;
+    }
+
     /// <summary>Tries the first level that is not won yet until it is, or gives up.</summary>
     public bool WinNextLevel()
     {
@@ -72,12 +89,11 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
         var campaign = new Campaign(game, seed);
         try
         {
-            campaign.Begin();
-            while (campaign.LevelsWon <= Controllers.Instance.LevelMax && campaign.PlayAndReport(report)) continue;
+            campaign.Begin().PlayOn(Controllers.Instance.LevelMax, Report.Line);
         }
         catch (PlayException fault)
         {
-            report.Fail(fault.Message);
+            campaign.Problems.Add(fault.Message);
         }
 
         // By the processor's time, all threads together, so that a busy machine does not fail it.
@@ -86,27 +102,29 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
         Report.Line("attempts", campaign.Sorties.Count);
         Report.Line("state_hash", campaign.StateHash);
         Report.Line("times_real_time", speed);
-        if (campaign.Sorties.Count > MostAttempts) report.Fail($"more than {MostAttempts} attempts");
-        if (speed < LeastTimesRealTime) report.Fail($"slower than {LeastTimesRealTime} times real time");
+        if (speed < LeastTimesRealTime) campaign.Problems.Add($"slower than {LeastTimesRealTime} times real time");
+        foreach (var problem in campaign.Problems) report.Fail(problem);
         return report.ExitCode;
     }
 
-    private bool PlayAndReport(Report report)
+    private bool PlayNextLevel(Action<string, string>? line)
     {
         var (level, earlier) = (LevelsWon, Sorties.Count);
         var isWon = WinNextLevel();
         var (last, manager) = (Sorties[^1], game.Manager);
         int[] slots = [manager.GetChildFighterLeft(), manager.GetChildFighterRight()];
         var wingmen = slots.Where(id => id >= 0).Select(id => $"{manager.BuyChildsFighter[id].name} {manager.GetLevelChildFighter(id) + 1}");
-        Report.Line($"level_{level + 1}", string.Join(", ",
+        line?.Invoke($"level_{level + 1}", string.Join(", ",
         [
             $"attempts {Sorties.Skip(earlier).Count(sortie => sortie.Level == level)}", $"waves {last.WaveSeconds:0} s", $"boss {last.BossSeconds:0} s",
             $"health {last.Health}%", $"fighter {manager.GetFighterEquipped().Z + 1}", .. wingmen,
         ]));
 
-        if (!isWon) report.Fail($"level {level + 1} is not won in {MostAttemptsAtOneLevel} attempts");
-        else if (last.WaveSeconds is < 45 or > 120) report.Fail($"the waves of level {level + 1} do not last 45 to 120 seconds");
-        else if (last.BossSeconds is (> 0 and < 30) or > 75) report.Fail($"the boss of level {level + 1} does not last 30 to 75 seconds");
+        if (!isWon) Problems.Add($"level {level + 1} is not won in {MostAttemptsAtOneLevel} attempts");
+        else if (last.WaveSeconds is < LeastWaveSeconds or > MostWaveSeconds)
+            Problems.Add($"the waves of level {level + 1} last {last.WaveSeconds:0} s, not {LeastWaveSeconds} to {MostWaveSeconds}");
+        else if (last.BossSeconds is (> 0 and < LeastBossSeconds) or > MostBossSeconds)
+            Problems.Add($"the boss of level {level + 1} lasts {last.BossSeconds:0} s, not {LeastBossSeconds} to {MostBossSeconds}");
         return isWon;
     }
 
@@ -133,6 +151,7 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
         if (game.IsShown("Menu"))
         {
             if (upgrades) mechanic.Work();
+            SavesBefore.TryAdd(level, game.World.Settings.Snapshot());
             game.ClearTheWay("CAMPAIGN").Tap("CAMPAIGN").Wait(0.5f).FollowHints();
         }
 

@@ -1,7 +1,9 @@
+using Content;
+
 namespace Playtest;
 
 /// <summary>Checks the levels and tables of a running game at every shape of screen.</summary>
-internal static class LevelCheck
+public static class LevelCheck
 {
     /// <summary>How far outside the view a foe must appear, and how far inside it come to rest.</summary>
     private const float Clearance = 0.5f;
@@ -16,16 +18,44 @@ internal static class LevelCheck
         if (manager.UpgradeFighters.Count != Controllers.Instance.Heros.Count) yield return "the fighters and their upgrade table differ";
         if (manager.CoinUpgradeChildFighter.Count != Controllers.Instance.ChildsFighter.Count) yield return "the wingmen and their upgrade table differ";
 
+        var levels = new Dictionary<string, DataLevelDesign>();
         for (var index = -1; index <= lastLevel; index++)
         {
             var name = GameManagers.NameOfLevel(index);
             if (manager.GetLevel(index) is not { } level) yield return $"{name} is missing or bad";
             else
             {
+                levels[name] = level;
                 foreach (var problem in level.Wave.SelectMany(wave => wave.Enemy).SelectMany(ProblemsOf)) yield return $"{name}: {problem}";
             }
         }
+
+        foreach (var problem in RepeatsIn(levels).Concat(AbsenteesFrom(levels.Values))) yield return problem;
     }
+
+    /// <summary>A boss may come alone in several levels; any other wave is composed for one.</summary>
+    private static IEnumerable<string> RepeatsIn(Dictionary<string, DataLevelDesign> levels) =>
+        from pair in levels
+        from wave in pair.Value.Wave
+        where !wave.Enemy.Any(IsBoss)
+        group pair.Key by KeyOf(wave) into same
+        where same.Distinct().Count() > 1
+        select $"{string.Join(" and ", same.Distinct())} share a wave";
+
+    /// <summary>Every kind of foe and every boss comes in some level. Rockets in flight and mines are launched by others.</summary>
+    private static IEnumerable<string> AbsenteesFrom(IEnumerable<DataLevelDesign> levels)
+    {
+        var named = levels.SelectMany(level => level.Wave).SelectMany(wave => wave.Enemy).Select(row => row?.EnemyPrefab).ToHashSet();
+        return TemplateLibrary.All.Values
+            .Where(template => template.PrototypeNode.Get<IBoss>() is not null || template.PrototypeNode.Get<EnemyController>() is not (null or Rockets or GameBoss4Bullet3))
+            .Where(template => !named.Contains(template))
+            .Select(template => $"no level sends {template}");
+    }
+
+    private static bool IsBoss(EnemySetup? row) => row?.EnemyPrefab?.PrototypeNode.Get<IBoss>() is not null;
+
+    private static string KeyOf(WaveSetup wave) => string.Join(';', wave.Enemy.Select(row =>
+        row is null ? "" : FormattableString.Invariant($"{row.EnemyPrefab}|{row.Number}|{row.Path?.Name}|{row.TimeDelay}|{row.SpawnRate}|{row.IsMoveRandom}")).Order());
 
     private static IEnumerable<string> ProblemsOf(EnemySetup? row)
     {

@@ -39,6 +39,17 @@ public sealed record PlayOptions
         },
     };
 
+    /// <summary>Starts on a copy of that save.</summary>
+    public PlayOptions From(SettingsSnapshot save) => this with
+    {
+        Save = store =>
+        {
+            foreach (var (key, value) in save.Ints) store.SetInt(key, value);
+            foreach (var (key, value) in save.Floats) store.SetFloat(key, value);
+            foreach (var (key, value) in save.Strings) store.SetString(key, value);
+        },
+    };
+
     /// <summary>Also stores these numbers before the first start.</summary>
     public PlayOptions With(params (string Key, int Value)[] numbers) => this with
     {

@@ -146,14 +146,13 @@ internal static class HangarPieces
         }
     }
 
-    private sealed class FitsStage(float largest) : Component
+    /// <summary>Scales what is on a stage with the stage's height, which is <paramref name="height"/> at full size, up to a largest scale.</summary>
+    internal sealed class FitsStage(float largest, float height = 650) : Component
     {
-        private const float Height = 650;
-
         protected override void OnAnimate()
         {
             Node.GetAbove<Canvas>()?.Arrange();
-            Node.Scaled(MathF.Min(largest, ((Widget)Node.Parent!).Size.Y / Height));
+            Node.Scaled(MathF.Min(largest, ((Widget)Node.Parent!).Size.Y / height));
         }
     }
 

@@ -19,7 +19,8 @@ internal static class HangarTutorials
         tutorial.ExpHand = tutorial.ExpBox.Find("Hand");
 
         return Layer("UpgradeTutorial",
-            tutorial.UIMenu = Hint("ToMenu", "The swarm is growing stronger, and so must you. Back to base!", "Defeat/MENU", tutorial._MenuClick),
+            tutorial.UIMenu =
+                Hint("ToMenu", "The swarm is growing stronger, and so must you. Back to base!", "Defeat/MENU", tutorial._MenuClick, isBelow: true),
             tutorial.UIFighterUpgrade =
                 Hint("ToHangar", "Take your fighter to the hangar for an upgrade.", "Battle/UPGRADE", tutorial._FighterUpgradeClick, fighter),
             tutorial.PopupSelectExp =

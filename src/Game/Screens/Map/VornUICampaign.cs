@@ -38,6 +38,7 @@ public sealed class VornUICampaign : Screen
 
     public void _PlayClick()
     {
+        PlayClick();
         Close();
         Screens.LoadBattle(timeDelayPlay);
         CallAfter(timeDelayPlay, StartGame);
