@@ -21,7 +21,8 @@ step() {
 run_tests() {
   echo "== Tests"
   local report=artifacts/tests.log status good bad
-  dotnet test --configuration Release --no-build --no-ansi --no-progress 2>&1 | tee "$report"
+  # Without the switch that spares the SDK its cultures: the tests play the game as a player's machine would.
+  env -u DOTNET_SYSTEM_GLOBALIZATION_INVARIANT dotnet test --configuration Release --no-build --no-ansi --no-progress 2>&1 | tee "$report"
   status=$?
   good=$(awk '$1 == "succeeded:" { n = $2 } END { print n + 0 }' "$report")
   bad=$(awk '$1 == "failed:" { n = $2 } END { print n + 0 }' "$report")
@@ -33,7 +34,7 @@ run_tests() {
 }
 
 export DOTNET_CLI_UI_LANGUAGE=en
-if ! { need_packages "${PACKAGES_TO_TEST[@]}" && need_dotnet; }; then
+if ! { need_packages "${PACKAGES_TO_TEST[@]}" && need_icu && need_dotnet; }; then
   failed=1
 elif step "Build" dotnet build --configuration Release --verbosity quiet -warnaserror; then
   step "Formatting" dotnet format whitespace --verify-no-changes --no-restore

@@ -27,8 +27,19 @@ need_packages() {
   return 1
 }
 
+# The tests read text and numbers with the cultures of ICU, as a player's machine has them. Its package is named after its
+# version, which the development package follows.
+need_icu() {
+  command -v dpkg-query >/dev/null || return 0
+  dpkg-query --show --showformat='${db:Status-Status}\n' 'libicu[0-9]*' 2>/dev/null | grep -qx installed && return 0
+
+  local package
+  package=$(apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1)
+  need_packages "${package:-libicu-dev}"
+}
+
 need_dotnet() {
-  # The game uses no cultures, and told this, neither does the SDK: a machine without ICU will do.
+  # The game uses no cultures, and told this, neither does the SDK: a machine without ICU can build and play it.
   export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
   local folder

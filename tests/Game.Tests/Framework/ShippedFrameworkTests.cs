@@ -77,7 +77,9 @@ public sealed class ShippedFrameworkTests
             Assert.InRange(playing.Elapsed.TotalSeconds, 0, 20);
         }
 
-        // The pipe can be read only once the writer has it open.
+        // The pipe can be read only once the writer has it open. On a busy machine the writer's thread may not have come to it
+        // yet, and a pipe moved away before that would wait for a writer that never comes.
+        await Task.Delay(TimeSpan.FromSeconds(2), TestContext.Current.CancellationToken);
         await unjammed.Value.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
         keeper.Finish();
         file.Dispose();

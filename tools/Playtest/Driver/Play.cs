@@ -10,6 +10,7 @@ public sealed partial class Play : IDisposable, ILogSink
 {
     private readonly PlayOptions options;
     private readonly ConcurrentQueue<string> complaints = new();
+    private readonly ConcurrentQueue<string> errors = new();
 
     private Play(PlayOptions options)
     {
@@ -27,6 +28,9 @@ public sealed partial class Play : IDisposable, ILogSink
 
     /// <summary>The warnings and errors that were logged.</summary>
     public IReadOnlyCollection<string> Complaints => complaints;
+
+    /// <summary>The errors alone: among them the faults that were caught away from a frame, where no test could see them thrown.</summary>
+    public IReadOnlyCollection<string> Errors => errors;
 
     public GameManagers Manager => GameManagers.Instance;
     public VornUIMains Screens => VornUIMains.Instance;
@@ -66,6 +70,15 @@ public sealed partial class Play : IDisposable, ILogSink
         return this;
     }
 
+    /// <summary>Ends the game as a kill would, with no hook to see it, and starts again on what was kept at the end of the last frame.</summary>
+    public Play Kill()
+    {
+        var kept = World.Settings.Snapshot();
+        World.Dispose();
+        Launch(new Settings(kept));
+        return this;
+    }
+
     public void Dispose() => World.Dispose();
 
     void ILogSink.Write(LogLevel level, string message)
@@ -73,6 +86,7 @@ public sealed partial class Play : IDisposable, ILogSink
         // On every desktop the bridge greets with two warnings that say only that there is no phone behind it.
         var isGreeting = message.StartsWith("DefaultProxy--Version:", StringComparison.Ordinal) || message == "UBridge:clazz: ";
         if (level != LogLevel.Info && !isGreeting) complaints.Enqueue(message);
+        if (level == LogLevel.Error) errors.Enqueue(message);
         options.Log?.Write(level, message);
     }
 

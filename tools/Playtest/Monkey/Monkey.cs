@@ -5,12 +5,16 @@ namespace Playtest;
 /// <summary>Plays at random, and watches for whatever a player must never meet.</summary>
 public sealed class Monkey(Play game, int seed)
 {
-    private static readonly Key[] Keys = [Key.Z, Key.X, Key.Escape, Key.Enter, Key.Tab, Key.Backspace];
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
+
+    // What a player might type or paste: an address, letters beyond ASCII, and characters that take two UTF-16 units.
+    private static readonly string[] Typed = ["a@b.example", "İstanbul ığüşöç", "Grüße, Jürgen", "пилот 日本 😀", "  ", "x"];
 
     private readonly RandomStream dice = new(seed);
 
     public int Actions { get; private set; }
     public int Restarts { get; private set; }
+    public int Kills { get; private set; }
     public HashSet<string> Tapped { get; } = [];
 
     public static Command Verb()
@@ -34,6 +38,7 @@ public sealed class Monkey(Play game, int seed)
 
             Report.Line("actions", monkey.Actions);
             Report.Line("restarts", monkey.Restarts);
+            Report.Line("kills", monkey.Kills);
             Report.Line("buttons_tapped", monkey.Tapped.Count);
             return report.ExitCode;
         });
@@ -43,7 +48,7 @@ public sealed class Monkey(Play game, int seed)
     public static Play Start(int seed) => Play.New(seed % 2 != 0 ? new PlayOptions { Seed = seed } : new PlayOptions
     {
         Seed = seed,
-        Save = store => store.SetVector4List("Fighters", [new Vector4(0, 0, 60 + seed % 3 * 69, 0), new Vector4(1, 1, 40, 0)]),
+        Save = store => store.SetVector4List("Fighters", [new Vector4(0, 0, 60 + seed % 3 * 69, 37.5f), new Vector4(1, 1, 40, 12.25f)]),
     }.With(("LevelCampaign", 20 + seed * 7 % 31), ("Coin", 400_000), ("Gem", 6000), ("Box", 14)).AsVeteran());
 
     public void Run(float minutes)
@@ -68,7 +73,8 @@ public sealed class Monkey(Play game, int seed)
         var inBattle = game.Manager is { IsPlayGame: true, IsCtrlPlayer: true, IsDecided: false } && Time.Scale > 0;
         switch (dice.Range(0, 1000))
         {
-            case < 3: Restart(); break;
+            case < 2: Restart(); break;
+            case < 4: Kill(); break;
             case < 13: Interrupt(); break;
             case < 18: game.Clock.Advance(TimeSpan.FromHours(dice.Range(0f, 40))); break;
             case < 900 when inBattle: game.Drag(Anywhere(), Anywhere(), dice.Range(0.2f, 1.5f)); break;
@@ -76,9 +82,9 @@ public sealed class Monkey(Play game, int seed)
             case < 700: game.TapAt(Anywhere()); break;
             case < 780: game.Drag(Anywhere(), Anywhere(), dice.Range(0.05f, 0.5f)); break;
             case < 810: Wheel(); break;
-            case < 830: game.Type("a@b.example"); break;
+            case < 830: game.Type(dice.Pick(Typed)!); break;
             case < 930: game.Wait(dice.Range(0.1f, 3)); break;
-            default: game.Press(dice.Pick(Keys)); break;
+            default: game.Press(dice.Pick(Keys), shift: dice.Value < 0.25f, command: dice.Value < 0.25f); break;
         }
 
         // Deleting the account quits the game, and a player would start it again.
@@ -120,11 +126,18 @@ public sealed class Monkey(Play game, int seed)
         Restarts++;
     }
 
+    private void Kill()
+    {
+        game.Kill();
+        Kills++;
+    }
+
     private void Inspect()
     {
         var manager = game.Manager;
         int[] balances = [game.Coins, game.Gems, manager.GetShield(), manager.GetTransform(), manager.GetBox(), .. manager.GetNumberExpBoxs()];
         if (balances.Any(balance => balance < 0)) throw new PlayException($"A balance is negative: {string.Join(' ', balances)}");
         if (VornObjectPool.instance.Unpooled.FirstOrDefault() is { } template) throw new PlayException($"'{template}' was spawned without a pool.");
+        if (game.Errors.FirstOrDefault() is { } error) throw new PlayException($"An error was logged: {error}");
     }
 }
