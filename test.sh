@@ -21,8 +21,10 @@ step() {
 run_tests() {
   echo "== Tests"
   local report=artifacts/tests.log status good bad
-  # Without the switch that spares the SDK its cultures: the tests play the game as a player's machine would.
-  env -u DOTNET_SYSTEM_GLOBALIZATION_INVARIANT dotnet test --configuration Release --no-build --no-ansi --no-progress 2>&1 | tee "$report"
+  # Without the switch that spares the SDK its cultures: the tests play the game as a player's machine would. One test
+  # project at a time, so that the real windows of one are not starved by the long plays of another.
+  env -u DOTNET_SYSTEM_GLOBALIZATION_INVARIANT dotnet test --configuration Release --no-build --no-ansi --no-progress \
+    --max-parallel-test-modules 1 2>&1 | tee "$report"
   status=$?
   good=$(awk '$1 == "succeeded:" { n = $2 } END { print n + 0 }' "$report")
   bad=$(awk '$1 == "failed:" { n = $2 } END { print n + 0 }' "$report")
