@@ -27,24 +27,29 @@ internal static class FrameBench
         game.World.Draw(list);
         if (QuadsOf(list) != quads) throw new PlayException($"The busiest frame of boss {fight.Boss} did not come again on the same seed.");
 
-        var ours = Drawing(studio, () =>
-        {
-            game.World.Draw(list);
-            studio.Renderer.Draw(list, StartBench.Width, StartBench.Height);
-        });
-        var drawCalls = studio.DrawCalls;
-        var batch = new SpriteBatchFrame(studio);
+        var render = Drawing(studio, () => studio.Renderer.Draw(list, StartBench.Width, StartBench.Height));
+        render();
+        var (drawCalls, batch) = (studio.DrawCalls, new SpriteBatchFrame(studio));
         var bare = Drawing(studio, batch.Draw);
+        var differing = Differing(PictureOf(studio, render), PictureOf(studio, bare));
+        if (differing > 0.01) throw new PlayException($"The sprite batch did not draw the same picture: {differing:P1} of its pixels differ.");
 
         // Each in turn, so that a busy machine weighs on both alike.
-        var (ourTimes, bareTimes) = (new double[Pictures], new double[Pictures]);
-        for (var i = 0; i < Pictures; i++) (ourTimes[i], bareTimes[i]) = (Bench.Microseconds(ours, 1), Bench.Microseconds(bare, 1));
-        var (ourTime, bareTime) = (Bench.Median(ourTimes), Bench.Median(bareTimes));
+        var (paintTimes, renderTimes, bareTimes) = (new double[Pictures], new double[Pictures], new double[Pictures]);
+        for (var i = 0; i < Pictures; i++)
+        {
+            paintTimes[i] = Bench.Microseconds(() => game.World.Draw(list), 1);
+            renderTimes[i] = Bench.Microseconds(render, 1);
+            bareTimes[i] = Bench.Microseconds(bare, 1);
+        }
+
+        var (paintTime, renderTime, bareTime) = (Bench.Median(paintTimes), Bench.Median(renderTimes), Bench.Median(bareTimes));
         return
         [
             new("busiest_boss_frame", fight.Boss + fight.Difficulty / 10.0), new("busiest_boss_frame_quads", quads),
-            new("draw_us", ourTime), new("sprite_batch_us", bareTime),
-            new("draw_vs_sprite_batch", ourTime / bareTime, Budget: 1.5), new("draw_calls", drawCalls, Budget: 20),
+            new("paint_us", paintTime), new("render_us", renderTime), new("sprite_batch_us", bareTime),
+            new("draw_vs_sprite_batch", (paintTime + renderTime) / bareTime, Budget: 1.5), new("draw_calls", drawCalls, Budget: 20),
+            new("sprite_batch_pixels_differing", differing),
         ];
     }
 
@@ -76,6 +81,20 @@ internal static class FrameBench
         var pixel = new Color[1];
         return () => studio.Draw(StartBench.Width, StartBench.Height, paint).GetData(0, new Rectangle(0, 0, 1, 1), pixel, 0, 1);
     }
+
+    private static uint[] PictureOf(PhotoStudio studio, Action draw)
+    {
+        draw();
+        var film = studio.Draw(StartBench.Width, StartBench.Height, () => { });
+        var pixels = new uint[film.Width * film.Height];
+        film.GetData(pixels);
+        return pixels;
+    }
+
+    /// <summary>The share of pixels of which a channel is off by more than a sixteenth, which rounding to whole texels never comes near.</summary>
+    private static double Differing(uint[] one, uint[] other) =>
+        one.Zip(other).Count(pair => Enumerable.Range(0, 4).Any(channel => Math.Abs((int)(pair.First >> (8 * channel) & 0xFF) - (int)(pair.Second >> (8 * channel) & 0xFF)) > 16))
+        / (double)one.Length;
 
     /// <summary>The quads of the studio's last picture as sprites, each placed, turned and scaled as a sprite batch takes it.</summary>
     private sealed class SpriteBatchFrame

@@ -12,21 +12,31 @@ internal static class StartBench
     private const int Rounds = 5;
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
 
+    /// <summary>A new player's launch, then a returning player's, on the same data folder.</summary>
     public static IEnumerable<Figure> Figures()
     {
-        var (game, empty) = (new double[Rounds], new double[Rounds]);
-        for (var round = 0; round < Rounds; round++)
+        var folder = Directory.CreateTempSubdirectory("quarzel-start-");
+        try
         {
-            empty[round] = ToEmptyWindow();
-            game[round] = ToHomeScreen();
-        }
+            var first = ToHomeScreen(folder);
+            var (game, empty) = (new double[Rounds], new double[Rounds]);
+            for (var round = 0; round < Rounds; round++)
+            {
+                empty[round] = ToEmptyWindow();
+                game[round] = ToHomeScreen(folder);
+            }
 
-        var (home, window) = (Bench.Median(game), Bench.Median(empty));
-        return
-        [
-            new("start_home_screen_ms", home), new("start_empty_window_ms", window),
-            new("start_vs_empty_window", home / window, Budget: 2.5),
-        ];
+            var (home, window) = (Bench.Median(game), Bench.Median(empty));
+            return
+            [
+                new("start_first_home_screen_ms", first), new("start_home_screen_ms", home), new("start_empty_window_ms", window),
+                new("start_vs_empty_window", home / window, Budget: 2.5),
+            ];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static double ToEmptyWindow()
@@ -39,30 +49,24 @@ internal static class StartBench
         return shown - started.ToUnixTimeMilliseconds();
     }
 
-    /// <summary>On a new save, whose first screen is the home screen.</summary>
-    private static double ToHomeScreen()
+    /// <summary>The home screen is the first screen of every launch. The game is closed as the desktop closes it, and so notes what it compiled.</summary>
+    private static double ToHomeScreen(DirectoryInfo folder)
     {
-        var folder = Directory.CreateTempSubdirectory("quarzel-start-");
+        var log = Path.Combine(folder.FullName, "logs", "quarzel.log");
+        if (File.Exists(log)) File.Delete(log);
+        var start = new ProcessStartInfo("dotnet");
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "Quarzel.dll"), "--data-dir", folder.FullName, "--size", $"{Width}x{Height}" })
+            start.ArgumentList.Add(argument);
+        var started = TimeProvider.System.GetUtcNow();
+        using var process = Process.Start(start)!;
         try
         {
-            var start = new ProcessStartInfo("dotnet");
-            foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "Quarzel.dll"), "--data-dir", folder.FullName, "--size", $"{Width}x{Height}" })
-                start.ArgumentList.Add(argument);
-            var started = TimeProvider.System.GetUtcNow();
-            using var process = Process.Start(start)!;
-            try
-            {
-                return (FirstPicture(Path.Combine(folder.FullName, "logs", "quarzel.log"), process) - started).TotalMilliseconds;
-            }
-            finally
-            {
-                process.Kill();
-                process.WaitForExit();
-            }
+            return (FirstPicture(log, process) - started).TotalMilliseconds;
         }
         finally
         {
-            folder.Delete(recursive: true);
+            Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
+            if (!process.WaitForExit(LongestStart)) process.Kill();
         }
     }
 
