@@ -13,7 +13,7 @@ public static class Bench
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Measurements =
     [
         ("level", LevelBench.Figures), ("start", StartBench.Figures), ("bullets", BulletBench.Figures), ("nodes", SwarmBench.Figures),
-        ("frame", FrameBench.Figures),
+        ("frame", FrameBench.Figures), ("window", WindowBench.Figures),
     ];
 
     public static Command Verb()
@@ -21,20 +21,22 @@ public static class Bench
         // What is measured in a process of its own, which the bench starts.
         var inLevel = new Option<int?>("--in-level") { Hidden = true };
         var level = new Option<int?>("--level") { Description = "Measures only a level, counted from 1, in place of the busiest." };
-        var only = new Option<string>("--only") { Description = "Only the measurements whose name has this in it: level, start, bullets, nodes, frame.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Only the measurements whose name has this in it: level, start, bullets, nodes, frame, window.", DefaultValueFactory = _ => "" };
         var emptyWindow = new Option<bool>("--empty-window") { Hidden = true };
+        var inWindow = new Option<bool>("--in-window") { Hidden = true };
         var verb = new Command("bench", "Prints the figures of speed and memory, and fails on one that is over its budget; needs a display.")
         {
-            inLevel, emptyWindow, level, only,
+            inLevel, emptyWindow, inWindow, level, only,
         };
         verb.SetAction(given =>
         {
             if (given.GetValue(emptyWindow)) return EmptyWindow.Open();
             var report = new Report();
-            Func<IEnumerable<Figure>>[] measurements = (given.GetValue(inLevel), given.GetValue(level)) switch
+            Func<IEnumerable<Figure>>[] measurements = (given.GetValue(inLevel), given.GetValue(level), given.GetValue(inWindow)) switch
             {
-                ({ } playing, _) => [() => LevelBench.InThisProcess(playing)],
-                (_, { } chosen) => [() => LevelBench.Figures(chosen)],
+                ({ } playing, _, _) => [() => LevelBench.InThisProcess(playing)],
+                (_, { } chosen, _) => [() => LevelBench.Figures(chosen)],
+                (_, _, true) => [WindowBench.InThisProcess],
                 _ => [.. Measurements.Where(measurement => measurement.Name.Contains(given.GetRequiredValue(only), StringComparison.Ordinal)).Select(measurement => measurement.Measure)],
             };
             foreach (var measure in measurements)

@@ -29,16 +29,29 @@ internal static class LevelBench
         return Bench.FiguresOf(start, Budgets);
     }
 
+    /// <summary>In a level, at the moment when the player gets control, with every upgrade that gold buys.</summary>
+    public static Play Upgraded(int level, PlayOptions options)
+    {
+        var game = Play.AtMenu((options with { Screen = (StartBench.Width, StartBench.Height) })
+            .With(("LevelCampaign", level), ("Coin", 50_000_000), ("Gem", 100_000)));
+        try
+        {
+            new Mechanic(game).Work();
+            return game.ClearTheWay("CAMPAIGN").Tap("CAMPAIGN").Wait(0.5f).FollowHints().StartLevel(level);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     /// <param name="number">Counted from 1.</param>
     public static IEnumerable<Figure> InThisProcess(int number)
     {
         var level = number - 1;
         using var studio = new PhotoStudio();
-        var options = new PlayOptions { Screen = (StartBench.Width, StartBench.Height) }.With(("LevelCampaign", level), ("Coin", 50_000_000), ("Gem", 100_000));
-        using var game = Playtest.Play.AtMenu(options);
-        new Mechanic(game).Work();
-        game.ClearTheWay("CAMPAIGN").Tap("CAMPAIGN").Wait(0.5f).FollowHints();
-        game.StartLevel(level);
+        using var game = Upgraded(level, new PlayOptions());
 
         // What the menus left behind is not the level's.
         GC.Collect();
@@ -46,7 +59,7 @@ internal static class LevelBench
         GC.Collect();
 
         var (list, pilot) = (new DrawList(), new Autopilot(game));
-        var (gen2, bytes, frames, resident) = (GC.CollectionCount(2), 0L, 0, 0L);
+        var (gen2, bytes, frames, resident, continues) = (GC.CollectionCount(2), 0L, 0, 0L, 0);
         while (!game.Manager.IsDecided)
         {
             if (pilot.IsFighting) pilot.Act();
@@ -54,6 +67,7 @@ internal static class LevelBench
             {
                 pilot.LetGo();
                 game.Tap("Continue/Gems");
+                continues++;
                 continue;
             }
 
@@ -69,7 +83,7 @@ internal static class LevelBench
 
         return
         [
-            new("level", level + 1), new("level_won", game.Manager.IsWinner ? 1 : 0), new("level_seconds", frames * Time.Step),
+            new("level", level + 1), new("level_won", game.Manager.IsWinner ? 1 : 0), new("level_seconds", frames * Time.Step), new("level_continues", continues),
             new("bytes_per_frame", bytes / (double)frames), new("gen2_collections", GC.CollectionCount(2) - gen2),
             new("memory_mb", resident / (1024.0 * 1024)),
         ];
