@@ -4,13 +4,14 @@ using Desktop;
 namespace Playtest;
 
 /// <summary>
-/// The busiest level, played to its end by the autopilot with a fully upgraded craft, stepped and drawn frame by frame
-/// through the real renderer under software GL, in a process of its own so that nothing measured before weighs on it.
+/// The busiest level, played by the autopilot with an upgraded craft, taking every continue, until it is won or lost; stepped
+/// and drawn frame by frame through the real renderer under software GL, in a process of its own so that nothing measured
+/// before weighs on it.
 /// </summary>
 internal static class LevelBench
 {
-    /// <summary>Level 50, whose waves and boss put the most on the screen of all fifty.</summary>
-    private const int BusiestLevel = 49;
+    /// <summary>Level 44, which put the most on the screen, frame for frame, of all fifty as the autopilot played them.</summary>
+    private const int BusiestLevel = 43;
 
     private const int MostFrames = 60 * 600;
 
