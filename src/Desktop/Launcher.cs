@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using StandIns;
 
@@ -9,6 +10,9 @@ public static class Launcher
     /// <summary>Logged when the player first sees the game.</summary>
     public const string FirstPictureLine = "The first picture is on the screen.";
 
+    /// <summary>In the data folder: what the last launch compiled.</summary>
+    public const string CompiledAtLaunch = "launch.jit";
+
     /// <param name="buildScene">Is given the world and the name of the developers' scene that was asked for.</param>
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Action<World, string?> buildScene)
@@ -16,6 +20,7 @@ public static class Launcher
         try
         {
             var packedPages = new PackedPages();
+            Catalogue.ReadRigsAhead();
             return Options.Run(arguments, options =>
             {
                 var shell = new Shell();
@@ -36,6 +41,7 @@ public static class Launcher
         var size = options.Size?.Playable() ?? WindowSize.Filling(display);
 
         using var file = SettingsFile.Open(options.DataFolder);
+        CompileAhead(options.DataFolder);
         using var log = new RollingLog(Path.Combine(options.DataFolder, "logs"));
         using var speaker = new Speaker(log);
         using var world = new World(new WorldOptions
@@ -67,6 +73,16 @@ public static class Launcher
                 ? "the display offers no OpenGL that the game can use."
                 : $"stopped by a fault, which the log in {options.DataFolder} describes: {fault.Message}");
         }
+    }
+
+    /// <summary>
+    /// Most of a launch is spent compiling the game's code. What the last launch compiled is compiled again ahead of need, on
+    /// another core, and what this one compiles is noted on the way out.
+    /// </summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(CompiledAtLaunch);
     }
 
     /// <summary>The two take about as long, and a window leaves its world alone until it runs.</summary>

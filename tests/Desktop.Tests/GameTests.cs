@@ -22,6 +22,15 @@ public sealed class GameTests : Desk
     }
 
     [Fact]
+    public async Task Closed_it_keeps_what_it_compiled_so_that_the_next_launch_compiles_that_ahead()
+    {
+        var game = await Open(Game, "--size", "270x480");
+        await Signal(game.Id);
+        Assert.Equal(0, (await EndOf(game)).Code);
+        Assert.True(new FileInfo(Path.Combine(DataFolder, Launcher.CompiledAtLaunch)) is { Exists: true, Length: > 0 });
+    }
+
+    [Fact]
     public async Task A_recording_of_the_mixer_holds_the_menu_music()
     {
         var tape = ScratchFile("mix.raw");

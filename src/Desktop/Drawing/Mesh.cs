@@ -14,6 +14,10 @@ internal sealed class Mesh
 
     public int DrawCalls => runs.Count;
 
+    /// <summary>The runs of the frame, each with its corners in the world's units.</summary>
+    public IEnumerable<(Texture2D Texture, PixelRect Clip, ArraySegment<Vertex> Corners)> Runs =>
+        runs.Select(run => (run.Texture, run.Clip, new ArraySegment<Vertex>(vertices, run.First * 4, run.Count * 4)));
+
     public void Clear()
     {
         runs.Clear();

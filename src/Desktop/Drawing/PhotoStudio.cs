@@ -27,6 +27,8 @@ public sealed class PhotoStudio : IDisposable
     /// <summary>Of the last picture.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    internal Renderer Renderer => renderer;
+
     /// <summary>Writes the world's picture of this moment as a PNG, by default at the size of its screen.</summary>
     public void Save(World world, string path, int? width = null, int? height = null)
     {
@@ -41,7 +43,10 @@ public sealed class PhotoStudio : IDisposable
     }
 
     /// <summary>Draws a frame as a window of this size would. The texture is the studio's, and holds until the next picture.</summary>
-    public Texture2D Draw(DrawList frame, int width, int height)
+    public Texture2D Draw(DrawList frame, int width, int height) => Draw(width, height, () => renderer.Draw(frame, width, height));
+
+    /// <summary>Paints on the studio's texture of this size, which holds until the next picture.</summary>
+    internal Texture2D Draw(int width, int height, Action paint)
     {
         if (film?.Width != width || film.Height != height)
         {
@@ -50,7 +55,7 @@ public sealed class PhotoStudio : IDisposable
         }
 
         Device.SetRenderTarget(film);
-        renderer.Draw(frame, width, height);
+        paint();
         Device.SetRenderTarget(null);
         return film;
     }

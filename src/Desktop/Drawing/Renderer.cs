@@ -23,6 +23,16 @@ internal sealed class Renderer : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => mesh.DrawCalls;
 
+    /// <summary>The quads of the last frame, as the device was given them.</summary>
+    public Mesh LastMesh => mesh;
+
+    /// <summary>From the world's units to the pixels of the last frame.</summary>
+    public Matrix3x2 LastToPixels { get; private set; }
+
+    public SamplerState Sampler => sampler;
+
+    public RasterizerState Clipping => clipping;
+
     public void Draw(DrawList list, int width, int height)
     {
         var box = new Letterbox(list.View, width, height);
@@ -40,7 +50,7 @@ internal sealed class Renderer : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         device.SamplerStates[0] = sampler;
-        effect.TransformMatrix = new Matrix4x4(box.ToPixels);
+        effect.TransformMatrix = new Matrix4x4(LastToPixels = box.ToPixels);
         effect.CurrentTechnique.Passes[0].Apply();
         mesh.Draw(device);
     }

@@ -42,6 +42,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     /// <summary>The player has left the window, or has come back to it.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>A picture is on the screen, so many seconds after the one before.</summary>
+    public event Action<float>? Shown;
+
     private PixelRect Surface => GraphicsDevice.PresentationParameters.Bounds;
 
     /// <summary>Closes the window at its next frame, from any thread. False when it was asked before and is still there.</summary>
@@ -86,7 +89,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (lastPicture is { } last) world.RealFrameSeconds = (float)Stopwatch.GetElapsedTime(last).TotalSeconds;
+        if (lastPicture is { } last) Shown?.Invoke(world.RealFrameSeconds = (float)Stopwatch.GetElapsedTime(last).TotalSeconds);
         else Log.Info(Launcher.FirstPictureLine);
         lastPicture = Stopwatch.GetTimestamp();
     }

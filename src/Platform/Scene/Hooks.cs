@@ -33,10 +33,10 @@ internal sealed class Hooks
     private readonly HookList animate = new(Hook.Animate, slot: 2);
     private readonly Queue<Component> firstFrames = new();
 
-    public static Hook OverriddenBy(Type type) => OverriddenByType.GetOrAdd(type, static type => Enum.GetValues<Hook>()
-        .Where(hook => type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Any(method => method.Name == $"On{hook}" && method.DeclaringType != typeof(Component)))
-        .Aggregate(default(Hook), (all, hook) => all | hook));
+    public static Hook OverriddenBy(Type type) => OverriddenByType.GetOrAdd(type, static type => type
+        .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+        .Where(method => method.DeclaringType != typeof(Component) && method.Name.StartsWith("On", StringComparison.Ordinal))
+        .Aggregate(default(Hook), (all, method) => Enum.TryParse<Hook>(method.Name.AsSpan(2), out var hook) && Enum.IsDefined(hook) ? all | hook : all));
 
     public void Enrol(Component component, bool wantsFirstFrame)
     {

@@ -52,6 +52,9 @@ public static class Catalogue
         }
     });
 
+    /// <summary>Reads every rig side by side on other threads, so that building the scene finds them read.</summary>
+    public static Task ReadRigsAhead() => Task.Run(() => Parallel.ForEach(RigNames, name => Rig(name)));
+
     internal static string[] PiecesOf(string drawing) =>
         Art.Value.Drawings.GetValueOrDefault(drawing) ?? throw new InvalidDataException($"there is no cut drawing '{drawing}'");
 

@@ -45,6 +45,14 @@ public sealed class Autopilot(Play game, int seed = 1)
     /// <summary>Plays one step of the world.</summary>
     public void Step()
     {
+        Act();
+        game.World.Step();
+        if (game.Screens.UIWarningBoss!.Node.IsShown) bossCame ??= steps;
+    }
+
+    /// <summary>Looks and steers, as a player does before a step, and leaves the step to the caller.</summary>
+    public void Act()
+    {
         if (game.Manager.IsCtrlPlayer && Controllers.Instance.Player is { } craft)
         {
             if (steps % Eyes.StepsPerGlance == 0) Think(craft, steps / Eyes.StepsPerGlance);
@@ -52,8 +60,6 @@ public sealed class Autopilot(Play game, int seed = 1)
         }
 
         steps++;
-        game.World.Step();
-        if (game.Screens.UIWarningBoss!.Node.IsShown) bossCame ??= steps;
     }
 
     /// <summary>Frees the pointer for a tap.</summary>
