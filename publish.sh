@@ -14,8 +14,8 @@ for system in "$@"; do
     -p:PublishReadyToRun=true -p:PublishSingleFile=true -p:EnableCompressionInSingleFile=true \
     -p:CopyOutputSymbolsToPublishDirectory=false --output "artifacts/publish/$name"
 
-  # The game has its own mixer, so the OpenAL that MonoGame brings is never loaded.
-  rm -f "artifacts/publish/$name"/*openal*
+  # The game has its own mixer, so the OpenAL that MonoGame brings is never loaded; and players need no symbols.
+  rm -f "artifacts/publish/$name"/*openal* "artifacts/publish/$name"/*.pdb
   cp THIRD-PARTY-NOTICES.md "artifacts/publish/$name"
 
   # A tar file keeps the mark that lets the program be run.

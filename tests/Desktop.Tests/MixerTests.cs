@@ -49,7 +49,7 @@ public sealed class MixerTests : IDisposable
     public void Copies_of_a_clip_merge_when_they_begin_together_and_are_capped_when_they_do_not()
     {
         var hit = NewClip(Mixer.Rate, _ => 0.1f);
-        for (var i = 0; i < 5; i++) mixer.Start(i, hit, loop: false, Plain);
+        foreach (var (i, volume) in new[] { 0.4f, 1, 0.7f, 1, 0.9f }.Index()) mixer.Start(i, hit, loop: false, Plain with { Volume = volume });
         Assert.Equal(0.1f, Hear(2)[^1].X, 0.001f);
 
         for (var i = 5; i < 15; i++)

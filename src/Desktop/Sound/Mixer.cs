@@ -63,7 +63,7 @@ internal sealed class Mixer(Func<Clip, Recording?> open) : ISoundDevice, IDispos
         if (command is { Verb: Verb.Start, Clip: { } clip })
         {
             if (!recordings.TryGetValue(clip, out var recording)) recordings[clip] = recording = open(clip);
-            if (recording is not { Frames: > 0 } || (!command.Loop && IsAboutToSound(clip, command.Mix.Volume))) return;
+            if (recording is not { Frames: > 0 } || (!command.Loop && JoinsWaitingCopy(clip, command.Mix))) return;
             if (MakeRoom(clip, amongCopies: true) && MakeRoom(clip, amongCopies: false))
             {
                 voices.Add(new Voice(command.Voice, clip, recording, command.Loop, command.Mix));
@@ -80,12 +80,14 @@ internal sealed class Mixer(Func<Clip, Recording?> open) : ISoundDevice, IDispos
         }
     }
 
-    /// <summary>Copies that begin together are not heard as several, only as louder.</summary>
-    private bool IsAboutToSound(Clip clip, float volume)
+    /// <summary>Copies that begin together are not heard as several, only as loud as the loudest of them.</summary>
+    private bool JoinsWaitingCopy(Clip clip, VoiceMix mix)
     {
         foreach (ref var voice in Voices)
         {
-            if (voice is { HasBegun: false, IsStopping: false, Mix.Paused: false } && voice.Clip == clip && voice.Mix.Volume >= volume) return true;
+            if (voice is not { HasBegun: false, IsStopping: false, Mix.Paused: false } || voice.Clip != clip) continue;
+            if (voice.Mix.Volume < mix.Volume) voice.Mix = mix;
+            return true;
         }
 
         return false;
