@@ -25,6 +25,11 @@ public static class AccountShots
         snap("account-toast");
         game.Wait(2).Tap("ACCOUNT").Settle();
         snap("account-signed-in");
+        var developers = LoginUIManager.OpenDialog<LoginTestDialog>();
+        game.Wait(1);
+        snap("account-developers");
+        developers.Close();
+        game.Wait(0.5f);
         game.Tap("Cancelaccount").Settle();
         snap("account-delete");
         game.Tap("Cancel").Tap("logout").Wait(2).Fill("emailInput", Email).Press(Key.A, command: true);
@@ -45,7 +50,6 @@ public static class AccountShots
         Show<NoNetWorkDialog>("account-no-network");
         Show<RegisterGuideDialog>("account-invitation");
         Show<LoginRejectDialog>("account-rejected");
-        Show<LoginTestDialog>("account-developers");
         Show<TestDialo>("account-test-page");
         Show<ShopDialog>("web-shop");
         Show<WebPayRewardDialog>("web-reward", 25);

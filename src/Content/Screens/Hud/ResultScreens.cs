@@ -60,15 +60,15 @@ internal static class ResultScreens
 
         return Layer("Defeat",
             Shade(),
-            Glow(Palette.Danger.Faded(0.35f), 900).At(0, 300),
+            Glow(Palette.Danger.Faded(0.35f), 900).At(0, 240),
             loss.PopupDefeat = Layer("Body",
                 Panel(PanelWidth, 440,
                     Heading("SALVAGED").Docked(Edge.Top, 0, 76),
                     Row(14, [.. loss.ListItems, Text("Nothing was salvaged.", Lettering.Body).Giving(out loss.txtNotReward)]).At(0, 6),
                     Paragraph("Upgrade your fighter and wingmen in the hangar, then try again.", 520, Lettering.Quiet.Sized(22))
-                        .On(Edge.Bottom, 0, 78)).FadingIn(),
-                Exits(loss, Button.Main("RETRY", loss._ReplayClick, "icons/replay", 226).OnKey(Key.Enter)).At(0, -290)),
-            Title(loss, "DEFEAT", Lettering.Alarm, "ui/crest-defeat", "ui/banner-red").At(0, 236)).With(loss).Hidden();
+                        .On(Edge.Bottom, 0, 78)).FadingIn().At(0, -60),
+                Exits(loss, Button.Main("RETRY", loss._ReplayClick, "icons/replay", 226).OnKey(Key.Enter)).At(0, -350)),
+            Title(loss, "DEFEAT", Lettering.Alarm, "ui/crest-defeat", "ui/banner-red").At(0, 176)).With(loss).Hidden();
     }
 
     private static Widget Title(ResultScreen screen, string word, TextStyle style, RigData crest, Sprite banner) => Box("Title",

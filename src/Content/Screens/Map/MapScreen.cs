@@ -45,10 +45,16 @@ internal static class MapScreen
         Picture($"map/landmark{index + 1}a").On(Edge.Bottom, region.FirstLandmark.X, region.FirstLandmark.Y),
         Picture($"map/landmark{index + 1}b").On(Edge.Bottom, region.SecondLandmark.X, region.SecondLandmark.Y).Pulsing(1.03f, 2.2f),
         Twinkles(720, RegionHeight, Palette.Ice.Faded(0.6f)),
+        Border(index),
         Framed("ui/plate", 22, 10, Column(0,
             Text($"SECTOR {index + 1}", Lettering.Heading.Sized(18)),
             Text(region.Name.ToUpperInvariant(), Lettering.Title.Sized(28))))
             .On(Edge.Bottom, index == 0 ? 0 : -MathF.Sign(region.Across[0]) * 190, index == 0 ? 76 : 44));
+
+    /// <summary>The line that a region's sign stands on, so that the sign reads as the way into it and not as the region in view.</summary>
+    private static Widget Border(int region) => region == 0
+        ? Space(0)
+        : Box("Border", Wash(Palette.Edge.Faded(0.55f))).Sized(0, 2).Wide().On(Edge.Bottom, 0, 44);
 
     private static Widget Road(Vector3[] stops)
     {

@@ -3,14 +3,14 @@ namespace Game.Screens;
 /// <summary>Holds the reward popup's cards.</summary>
 public sealed class VornUIGridBought : Screen
 {
-    /// <summary>The scale of the grid while it holds only one or two cards.</summary>
+    /// <summary>The scale of the grid while it holds no more than three cards.</summary>
     public float FewCardsScale = 1;
 
     /// <summary>Clears the grid for that many cards.</summary>
     public void Init(int cards)
     {
         ResetChild();
-        Node.Scaled(cards <= 2 ? FewCardsScale : 1);
+        Node.Scaled(cards <= 3 ? FewCardsScale : 1);
     }
 
     public List<Vector3> GetPositionBoughtItems(GameBoughtItems kind) =>
