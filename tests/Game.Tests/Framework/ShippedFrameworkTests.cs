@@ -68,7 +68,12 @@ public sealed class ShippedFrameworkTests
         var unjammed = new Lazy<Task>(() => Task.Run(() =>
         {
             File.Move(pipe, pipe + ".jam");
-            _ = File.ReadAllBytes(pipe + ".jam");
+
+            // Read by a program that takes no lock: the writer locks what it opens, and a reader of this process that asked for a
+            // lock would be refused whenever the writer's open came back first.
+            using var reader = Process.Start(new ProcessStartInfo("cat", [pipe + ".jam"]) { RedirectStandardOutput = true })!;
+            _ = reader.StandardOutput.ReadToEnd();
+            reader.WaitForExit();
         }));
         await using (new Timer(_ => _ = unjammed.Value, null, TimeSpan.FromSeconds(20), Timeout.InfiniteTimeSpan))
         {
