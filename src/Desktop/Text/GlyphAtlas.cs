@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Desktop;
 
 /// <summary>One letter at one size. Lengths are pixels; an outline or a drop asks for the shape behind the letter.</summary>
@@ -38,18 +40,28 @@ internal sealed class GlyphAtlas(Texture2D sheet, PixelRect area)
         if (key.Outline > 0 || key.Drop > 0) mask = mask.Outlined(key.Outline, key.Drop);
         if (mask.Box.IsEmpty || Reserve(Padded(mask.Box.Width), Padded(mask.Box.Height)) is not { } place) return default;
 
-        var picture = new Picture(place.Width, place.Height);
-        for (var y = 0; y < mask.Box.Height; y++)
-        {
-            for (var x = 0; x < mask.Box.Width; x++) picture.Rows(y + 1)[x + 1] = mask.Row(y)[x] * 0x01010101u;
-        }
-
-        sheet.Take(picture.WithMips(Mips.Levels), place.X, place.Y);
+        sheet.Take(Whitened(mask, place).WithMips(Mips.Levels), place.X, place.Y);
 
         // The quad ends in the middle of the clear texels: further out, sampling would reach the neighbours.
         var (corner, size) = (new Vector2(mask.Box.X - 0.5f, mask.Box.Y - 0.5f), new Vector2(mask.Box.Width + 1, mask.Box.Height + 1));
         var (texel, sheetSize) = (new Vector2(place.X + 0.5f, place.Y + 0.5f), new Vector2(sheet.Width, sheet.Height));
         return new Glyph(new Rect(corner, corner + size), new Rect(texel / sheetSize, (texel + size) / sheetSize));
+    }
+
+    /// <summary>The letter in white, within its clear texels.</summary>
+    /// <remarks>Optimised from the first call: left to tiering, a large letter's loop was compiled anew in the middle of the frame that first showed it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Picture Whitened(Mask mask, PixelRect place)
+    {
+        var picture = new Picture(place.Width, place.Height);
+        for (var y = 0; y < mask.Box.Height; y++)
+        {
+            Span<uint> row = picture.Rows(y + 1).Slice(1, mask.Box.Width);
+            Span<byte> cover = mask.Row(y);
+            for (var x = 0; x < cover.Length; x++) row[x] = cover[x] * 0x01010101u;
+        }
+
+        return picture;
     }
 
     /// <summary>A shelf is the room that is left of it, and takes letters of about its own height.</summary>
