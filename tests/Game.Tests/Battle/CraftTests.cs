@@ -16,6 +16,24 @@ public class CraftTests
         Assert.True(game.Manager.CheckInCamera(game.Craft.Node.Position, 0.1f));
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1)]
+    public void A_finger_held_down_before_the_craft_takes_control_steers_it_without_being_lifted(int control)
+    {
+        using var game = Arena.Empty(new PlayOptions().With(("Control", control)));
+        var start = game.Craft.Node.Position.XY;
+        game.Manager.IsCtrlPlayer = false;
+        game.World.Input.PointerDown(start);
+        game.Wait(0.5f).Manager.IsCtrlPlayer = true;
+        for (var step = 1; step <= 30; step++)
+        {
+            game.World.Input.PointerMove(start + new Vector2(step * 0.05f, 0));
+            game.Wait(Time.Step);
+        }
+
+        Assert.True(game.Craft.Node.Position.X > start.X + 1, $"The craft stayed at {game.Craft.Node.Position.X}.");
+    }
+
     [Fact]
     public void In_the_follow_scheme_the_craft_flies_to_the_pointer_but_not_to_a_button()
     {

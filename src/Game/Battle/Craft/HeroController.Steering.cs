@@ -17,6 +17,7 @@ public abstract partial class HeroController
     public void TouchMove()
     {
         if (World.Current.Input.Touch is not { } touch) return;
+        if (TakesUpHeldFinger(touch)) lastPoint = touch.Point;
         if (touch.Phase == TouchPhase.Moved && IsTouched) Move(touch.Point - lastPoint);
         if (touch.Phase is TouchPhase.Began or TouchPhase.Ended) IsTouched = touch.Phase == TouchPhase.Began;
         if (touch.Phase is TouchPhase.Began or TouchPhase.Moved) lastPoint = touch.Point;
@@ -32,10 +33,19 @@ public abstract partial class HeroController
             return;
         }
 
+        TakesUpHeldFinger(touch);
+
         // A mouse, unlike a finger, can be dragged off the screen.
         var view = World.Current.Camera.View;
         var target = Vector2.Clamp(touch.Point, view.Min, view.Max);
         if (IsTouched && !touch.BeganOnWidget && Vector2.Distance(Node.Position.XY, target) > CloseEnough) Move2(target.XY0);
+    }
+
+    // A finger that came down on the battlefield while the craft was still flying in steers it from where it is.
+    private bool TakesUpHeldFinger(Touch touch)
+    {
+        if (IsTouched || touch.BeganOnWidget || touch.Phase is not (TouchPhase.Moved or TouchPhase.Stationary)) return false;
+        return IsTouched = true;
     }
 
     // The left mouse button is the first finger.
