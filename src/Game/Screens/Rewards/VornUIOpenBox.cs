@@ -256,7 +256,6 @@ public sealed class VornUIOpenBox : Screen
 
     private static string Caption(int boxes) => $"OPEN x{boxes.Plain}\nRARE BOX";
 
-
     /// <summary>A button that opens owned boxes says so; one that asks gems shows its price.</summary>
     private void SetMode(bool opensOwned, Image? skin, Label? price, Node? gem, Label? open)
     {
