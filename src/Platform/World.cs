@@ -57,6 +57,7 @@ public sealed class World : IDisposable
     internal DelayedCalls Calls { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal List<Canvas> Canvases { get; } = [];
+    internal HashSet<Node> Rehearsals { get; } = [];
     internal int LastNodeId { get; set; }
 
     /// <summary>Brings a node that was built outside the scene to life.</summary>
@@ -101,6 +102,19 @@ public sealed class World : IDisposable
 
     /// <summary>Fills the list with the picture of this moment.</summary>
     public void Draw(DrawList list) => ScenePainter.Paint(this, list);
+
+    /// <summary>
+    /// Readies a node that is hidden now and will show in the middle of play, so that the frame that shows it waits for nothing:
+    /// its components' code is compiled on a worker, and the host prepares its letters with the next picture.
+    /// </summary>
+    public void Rehearse(Node node)
+    {
+        CodeRehearsal.Prepare(node);
+
+        // Without a host that draws, nothing takes them, and scenes come and go.
+        Rehearsals.RemoveWhere(rehearsed => rehearsed.IsDestroyed);
+        Rehearsals.Add(node);
+    }
 
     /// <summary>Tells every component that the application has lost or regained the player. The host stops stepping meanwhile.</summary>
     public void SetApplicationPaused(bool paused)

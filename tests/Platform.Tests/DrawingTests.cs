@@ -57,6 +57,34 @@ public sealed class DrawingTests : CanvasTest
         }));
     }
 
+    [Fact]
+    public void A_rehearsed_hidden_label_hands_the_host_its_lines_once_as_they_will_be_drawn()
+    {
+        var panel = Put(new Widget().Holding(new Widget().With(new Label("Boss\nahead", Samples.Style))).Hidden());
+        World.Rehearse(panel);
+        World.Draw(list);
+        var rehearsed = list.Rehearsed.ToArray().Select(Shape).ToList();
+        Assert.Empty(Drawn());
+
+        World.Draw(list);
+        Assert.Empty(list.Rehearsed.ToArray());
+
+        panel.Show();
+        Step();
+        Assert.Equal(["Boss", "ahead"], rehearsed.Select(run => run.Text));
+        Assert.Equal(Drawn().Select(Shape), rehearsed);
+
+        List<TextRun> Drawn()
+        {
+            World.Draw(list);
+            return [.. list.Layers.SelectMany(layer => layer.Texts.ToArray())];
+        }
+
+        // What picks the letters: all but the place.
+        static (string Text, TextStyle Style, float Size, float Scale, float Alignment) Shape(TextRun run) =>
+            (run.Text, run.Style, run.Size, run.Transform.M11, run.Alignment);
+    }
+
     private List<Rect> DrawnAreas()
     {
         World.Draw(list);

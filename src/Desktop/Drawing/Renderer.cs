@@ -76,6 +76,8 @@ internal sealed class Renderer : IDisposable
                 else foreach (ref readonly var run in layer.Texts.Slice(first, count)) typesetter.Set(run, box, list.CanvasScale, clip);
             }
         }
+
+        foreach (ref readonly var run in list.Rehearsed) typesetter.Rehearse(run, box, list.CanvasScale);
     }
 
     private void AddQuads(ReadOnlySpan<Vertex> corners, Placement page, PixelRect clip)

@@ -9,10 +9,22 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
     /// <summary>Pixels. Above this em, the eye does not see a letter moved to a whole pixel.</summary>
     private const float SmallEm = 40;
 
+    /// <summary>A scale that no text at rest has, and that a tween passes on its way to 1.</summary>
+    private const float Moving = 1.02f;
+
     private readonly Dictionary<string, Typeface> faces = [];
 
     /// <param name="canvasScale">World units to a pixel of the canvas at rest.</param>
-    public void Set(in TextRun run, in Letterbox box, float canvasScale, PixelRect clip)
+    public void Set(in TextRun run, in Letterbox box, float canvasScale, PixelRect clip) => Set(run, box, canvasScale, clip, isShown: true);
+
+    /// <summary>Puts the letters of a line on the atlas, and nothing in the picture: at rest, and in the motion of a tween near its size.</summary>
+    public void Rehearse(in TextRun run, in Letterbox box, float canvasScale)
+    {
+        Set(run, box, canvasScale, box.Area, isShown: false);
+        Set(run with { Transform = Matrix3x2.CreateScale(Moving) * run.Transform }, box, canvasScale, box.Area, isShown: false);
+    }
+
+    private void Set(in TextRun run, in Letterbox box, float canvasScale, PixelRect clip, bool isShown)
     {
         var style = run.Style;
         var toPixels = Matrix3x2.CreateScale(1, -1) * run.Transform * box.ToPixels;
@@ -21,7 +33,7 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
         var (scale, placement) = Fit(toPixels, canvasScale * box.PixelsPerUnit, run.Size);
         if (!faces.TryGetValue(style.Font.Name, out var face)) faces[style.Font.Name] = face = new Typeface(style.Font);
         var shrunk = scale * run.Size / style.Size;
-        var line = new Line(run, face, run.Size * scale, style.Spacing * shrunk, placement * box.ToWorld, clip);
+        var line = new Line(run, face, run.Size * scale, style.Spacing * shrunk, placement * box.ToWorld, clip, isShown);
         if (style.Outline.A > 0 && style.OutlineWidth + style.Drop > 0)
         {
             SetLetters(line, new Shading(style.Outline, style.Outline, style.Outline), style.OutlineWidth * shrunk, style.Drop * shrunk);
@@ -59,7 +71,7 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
             var placed = MathF.Round(pen * phases) / phases;
             var pixel = MathF.Floor(placed);
             var glyph = atlas[new GlyphKey(line.Face, text[i], line.Em, (int)((placed - pixel) * Typeface.Oversampling), outline, drop)];
-            if (glyph.Box.Size != Vector2.Zero) AddGlyph(line, glyph, pixel, shading);
+            if (glyph.Box.Size != Vector2.Zero && line.IsShown) AddGlyph(line, glyph, pixel, shading);
         }
     }
 
@@ -95,7 +107,7 @@ internal sealed class Typesetter(GlyphAtlas atlas, Mesh mesh)
     }
 
     /// <summary>A run in the pixels at which it is rasterised, y down.</summary>
-    private readonly record struct Line(TextRun Run, Typeface Face, float Em, float Spacing, Matrix3x2 ToWorld, PixelRect Clip)
+    private readonly record struct Line(TextRun Run, Typeface Face, float Em, float Spacing, Matrix3x2 ToWorld, PixelRect Clip, bool IsShown)
     {
         /// <summary>Only centred text is kerned. The rest keeps to the font's plain measures, by which a caret finds its place.</summary>
         public float Advance(int i)

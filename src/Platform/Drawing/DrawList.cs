@@ -20,6 +20,7 @@ public record struct Batch(AtlasPage? Page, Rect Clip, int First, int Count);
 public sealed class DrawList
 {
     private readonly List<DrawLayer> layers = [];
+    private readonly List<TextRun> rehearsed = [];
 
     public IReadOnlyList<DrawLayer> Layers => layers;
 
@@ -29,11 +30,17 @@ public sealed class DrawList
     /// <summary>World units to a pixel of the canvas at rest: text is rasterised for this scale, whatever a tween does to it.</summary>
     public float CanvasScale { get; private set; }
 
+    /// <summary>Lines that are not in the picture yet, whose letters the host may prepare.</summary>
+    public ReadOnlySpan<TextRun> Rehearsed => CollectionsMarshal.AsSpan(rehearsed);
+
     internal void Begin(Rect view, float canvasScale)
     {
         (View, CanvasScale) = (view, canvasScale);
         foreach (var layer in layers) layer.Clear();
+        rehearsed.Clear();
     }
+
+    internal void Rehearse(in TextRun run) => rehearsed.Add(run);
 
     internal DrawLayer LayerAt(int order)
     {

@@ -12,6 +12,15 @@ internal static class ScenePainter
         list.Begin(world.Camera.View, world.Canvases is [var first, ..] ? first.Node.LocalScale.X : 1 / Camera.PixelsPerUnit);
         var eye = Matrix3x2.CreateTranslation(-world.Camera.Node.Position.XY) * Matrix3x2.CreateScale(world.Camera.Zoom);
         Paint(world.Root, list, new Brush(list.LayerAt(0), eye, 1, Rect.Everything), eye, tilted: false);
+        foreach (var node in world.Rehearsals) Rehearse(node, list);
+        world.Rehearsals.Clear();
+    }
+
+    /// <summary>The letters of every label below the node, shown or not, at rest on a canvas.</summary>
+    private static void Rehearse(Node node, DrawList list)
+    {
+        foreach (var component in node.Components) (component as Label)?.Rehearse(list);
+        for (var child = node.FirstChild; child is not null; child = child.NextSibling) Rehearse(child, list);
     }
 
     private static void Paint(Node node, DrawList list, Brush brush, Matrix3x2 eye, bool tilted)

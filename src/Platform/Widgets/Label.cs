@@ -64,6 +64,13 @@ public sealed class Label(string text, TextStyle style) : Visual, IMeasures
         }
     }
 
+    /// <summary>Its lines as a canvas at rest would draw them.</summary>
+    internal void Rehearse(DrawList list)
+    {
+        var (size, scale) = (DrawnSize, Matrix3x2.CreateScale(list.CanvasScale));
+        foreach (var line in lines.Where(line => line.Length > 0)) list.Rehearse(new TextRun(line, style, size, scale, Align.X, Tint.WithAlpha(1)));
+    }
+
     private void Change<T>(out T setting, T value)
     {
         setting = value;

@@ -58,6 +58,7 @@ public sealed partial class GameManagers
         // A level without a design does not run, or it would be won at once.
         IsPlayGame = SetupLevel(lvl);
         GetTotalEnemyInLevel();
+        RehearseInterruptions();
         yield return Wait.Seconds(time);
         if (Waves.Count > 0) StartRoutine(StartWave());
     }
@@ -67,6 +68,17 @@ public sealed partial class GameManagers
         var design = GetLevel(lvl);
         Waves = [.. design?.Wave ?? []];
         return design is not null;
+    }
+
+    /// <summary>What shows in the middle of a fight is made ready before it: the offer to continue, and a boss with its banner.</summary>
+    private void RehearseInterruptions()
+    {
+        if (Hud.UISaveMe is { } offer) World.Current.Rehearse(offer.Node);
+        var bosses = Waves.SelectMany(wave => wave.Enemy).OfType<EnemySetup>().Select(row => row.EnemyPrefab).OfType<Template>().Distinct()
+            .SelectMany(template => template.GetPooled()).Where(copy => copy.Get<IBoss>() is not null).ToList();
+        if (bosses.Count == 0) return;
+        if (Screens.UIWarningBoss is { } banner) World.Current.Rehearse(banner.Node);
+        bosses.ForEach(World.Current.Rehearse);
     }
 
     private void GetTotalEnemyInLevel()
