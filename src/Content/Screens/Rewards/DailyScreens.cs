@@ -12,11 +12,16 @@ internal static class DailyScreens
         var page = menu.UIDailyTask = new VornUIDailyTask();
         var lastTaskHint = LastTaskHint();
         var rows = DailyRewards.Tasks.Select((task, index) => TaskRow(menu, page, task, index, lastTaskHint)).ToList();
-        return Page("DAILY TASKS", Column(16,
+
+        // On a tall screen the rows spread out a little, and the rest of the room stays below them, clear of the raised tab.
+        return Page("DAILY TASKS", Column(0,
         [
+            Space(6),
             Row(8, Icon("icons/clock", 26), Text("New tasks every day at midnight", Lettering.Quiet.Sized(22))),
-            .. rows,
-        ]).Docked(Edge.Top, 0, 6)).Named("Tasks").With(page);
+            .. rows.SelectMany(row => new[] { Space(16), Spring(), row }),
+            Space(28),
+            Spring().Growing(3),
+        ]).Filling()).Named("Tasks").With(page);
     }
 
     /// <summary>Their popups, which cover the top bar too.</summary>
