@@ -37,7 +37,8 @@ public static partial class Pieces
 /// <summary>Keeps a hint's hole over its target, wherever the layout has put that, and its words beside it.</summary>
 internal sealed class Spotlight(string target, bool isBelow) : Component
 {
-    private const float Rim = 8, ToWords = 170, ToEdge = 58;
+    /// <summary>From the hole to the middle of the words above it, and below it, where the hand hangs and needs more room.</summary>
+    private const float Rim = 8, ToWordsAbove = 110, ToWordsBelow = 125, ToEdge = 58;
 
     public required Widget Hole { get; init; }
     public required Widget Bubble { get; init; }
@@ -63,7 +64,7 @@ internal sealed class Spotlight(string target, bool isBelow) : Component
         Cover(Shades[1], all with { Max = all.Max with { Y = hole.Min.Y } });
         Cover(Shades[2], new Rect(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)));
         Cover(Shades[3], new Rect(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y)));
-        Bubble.At(0, hole.Centre.Y < 0 && !isBelow ? hole.Max.Y + ToWords - 60 : MathF.Max(hole.Min.Y - ToWords, all.Min.Y + ToEdge));
+        Bubble.At(0, hole.Centre.Y < 0 && !isBelow ? hole.Max.Y + ToWordsAbove : MathF.Max(hole.Min.Y - ToWordsBelow, all.Min.Y + ToEdge));
     }
 
     private static void Cover(Widget widget, Rect area) => widget.At(area.Centre.X, area.Centre.Y).Size = Vector2.Max(area.Size, Vector2.Zero);
