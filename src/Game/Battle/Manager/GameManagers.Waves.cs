@@ -58,7 +58,7 @@ public sealed partial class GameManagers
         // A level without a design does not run, or it would be won at once.
         IsPlayGame = SetupLevel(lvl);
         GetTotalEnemyInLevel();
-        RehearseInterruptions();
+        RehearseInterruptions(Waves);
         yield return Wait.Seconds(time);
         if (Waves.Count > 0) StartRoutine(StartWave());
     }
@@ -70,11 +70,16 @@ public sealed partial class GameManagers
         return design is not null;
     }
 
-    /// <summary>What shows in the middle of a fight is made ready before it: the offer to continue, and a boss with its banner.</summary>
-    private void RehearseInterruptions()
+    /// <summary>
+    /// Makes ready what shows in the middle of a level's fight: the offer to continue, and a boss with its banner. The loading
+    /// screen hides the work; the level's start asks again, which costs next to nothing once it is done.
+    /// </summary>
+    public void RehearseLevel(int lvl) => RehearseInterruptions(GetLevel(lvl)?.Wave ?? []);
+
+    private void RehearseInterruptions(IEnumerable<WaveSetup> waves)
     {
         if (Hud.UISaveMe is { } offer) World.Current.Rehearse(offer.Node);
-        var bosses = Waves.SelectMany(wave => wave.Enemy).OfType<EnemySetup>().Select(row => row.EnemyPrefab).OfType<Template>().Distinct()
+        var bosses = waves.SelectMany(wave => wave.Enemy).OfType<EnemySetup>().Select(row => row.EnemyPrefab).OfType<Template>().Distinct()
             .SelectMany(template => template.GetPooled()).Where(copy => copy.Get<IBoss>() is not null).ToList();
         if (bosses.Count == 0) return;
         if (Screens.UIWarningBoss is { } banner) World.Current.Rehearse(banner.Node);

@@ -66,6 +66,10 @@ public sealed partial class VornUIMains : Singleton<VornUIMains>
         LevelManagers.Instance.PlayGame();
         SetUILoading(isFast: true);
         UILoading?.Hold(seconds);
+
+        // Once the loading screen is up, so that it shows at once and hides the work.
+        var level = Controllers.Instance.Level;
+        World.Current.Post(() => Manager.RehearseLevel(level));
     }
 
     /// <summary>Switches from the menus to the battle.</summary>
