@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Desktop;
 
 namespace Playtest;
 
@@ -35,8 +36,12 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
     public static Command Verb()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var verb = new Command("campaign", "An autopilot plays a new save to the last victory.") { seed };
-        verb.SetAction(given => Run(given.GetValue(seed)));
+        var drawn = new Option<bool>("--drawn")
+        {
+            Description = "Draws every frame at 540 x 960, as the window would, and gives the resident memory at each level; needs a display.",
+        };
+        var verb = new Command("campaign", "An autopilot plays a new save to the last victory.") { seed, drawn };
+        verb.SetAction(given => Run(given.GetValue(seed), given.GetValue(drawn)));
         return verb;
     }
 
@@ -82,14 +87,17 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
         return false;
     }
 
-    private static int Run(int seed)
+    private static int Run(int seed, bool drawn)
     {
         var report = new Report();
-        using var game = Play.New(new PlayOptions { Seed = seed });
+        var options = new PlayOptions { Seed = seed };
+        using var game = Play.New(drawn ? options with { Screen = (StartBench.Width, StartBench.Height) } : options);
+        using var studio = drawn ? DrawEveryFrame(game) : null;
         var campaign = new Campaign(game, seed);
         try
         {
-            campaign.Begin().PlayOn(Controllers.Instance.LevelMax, Report.Line);
+            campaign.Begin().PlayOn(Controllers.Instance.LevelMax, (name, text) =>
+                Report.Line(name, drawn ? $"{text}, memory {Environment.WorkingSet / (1024 * 1024)} MB" : text));
         }
         catch (PlayException fault)
         {
@@ -102,9 +110,22 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
         Report.Line("attempts", campaign.Sorties.Count);
         Report.Line("state_hash", campaign.StateHash);
         Report.Line("times_real_time", speed);
-        if (speed < LeastTimesRealTime) campaign.Problems.Add($"slower than {LeastTimesRealTime} times real time");
+        if (speed < LeastTimesRealTime && !drawn) campaign.Problems.Add($"slower than {LeastTimesRealTime} times real time");
         foreach (var problem in campaign.Problems) report.Fail(problem);
         return report.ExitCode;
+    }
+
+    /// <summary>Draws each step's picture and presents it, as the window does.</summary>
+    private static PhotoStudio DrawEveryFrame(Play game)
+    {
+        var (studio, list) = (new PhotoStudio(), new DrawList());
+        game.World.Stepped += () =>
+        {
+            game.World.Draw(list);
+            studio.Draw(list, StartBench.Width, StartBench.Height);
+            studio.Device.Present();
+        };
+        return studio;
     }
 
     private bool PlayNextLevel(Action<string, string>? line)
