@@ -109,8 +109,14 @@ public sealed class Campaign(Play game, int seed, bool upgrades = true)
         Report.Line("levels_won", campaign.LevelsWon);
         Report.Line("attempts", campaign.Sorties.Count);
         Report.Line("state_hash", campaign.StateHash);
-        Report.Line("times_real_time", speed);
-        if (speed < LeastTimesRealTime && !drawn) campaign.Problems.Add($"slower than {LeastTimesRealTime} times real time");
+
+        // Drawing sets the pace, and the renderer's own threads would count too.
+        if (!drawn)
+        {
+            Report.Line("times_real_time", speed);
+            if (speed < LeastTimesRealTime) campaign.Problems.Add($"slower than {LeastTimesRealTime} times real time");
+        }
+
         foreach (var problem in campaign.Problems) report.Fail(problem);
         return report.ExitCode;
     }
