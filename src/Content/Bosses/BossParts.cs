@@ -91,7 +91,7 @@ internal static class BossParts
                 gauge.Docked(Edge.BottomRight, 0, 9),
                 Picture("ui/boss-badge").Holding(Icon("icons/skull", 34)).Docked(Edge.Left),
                 Text(title, Lettering.Menace).Docked(Edge.TopLeft, 62, 2),
-                Text(out extras.Percent, Lettering.Menace, 80).Aligned(Edge.Right).Docked(Edge.TopRight, 4, 2))
+                Text("100%", Lettering.Menace, 80).Giving(out extras.Percent).Aligned(Edge.Right).Docked(Edge.TopRight, 4, 2))
             .Sized(592, 64).Docked(Edge.Top, 0, 76).FadingIn())
             .With(new Canvas(), health, extras).Drawn(Depth.BossBar);
     }
