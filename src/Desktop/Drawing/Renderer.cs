@@ -44,6 +44,26 @@ internal sealed class Renderer : IDisposable
             Gather(list, box);
         }
 
+        Submit(box, width, height);
+    }
+
+    /// <summary>
+    /// Draws one clear quad, and nothing that shows, so that the driver has made its shaders before the first picture; a
+    /// software one takes a while at its first draw.
+    /// </summary>
+    public void Warm(int width, int height)
+    {
+        var box = new Letterbox(new Rect(Vector2.Zero, Vector2.One), width, height);
+        mesh.Clear();
+        var quad = mesh.Add(pages.Sheet, box.Area);
+        ReadOnlySpan<Vector2> corners = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
+        for (var i = 0; i < quad.Length; i++) quad[i] = new Vertex(new Vector3(corners[i], 0), 0, corners[i]);
+        Submit(box, width, height);
+        device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
+    }
+
+    private void Submit(in Letterbox box, int width, int height)
+    {
         device.Viewport = new Viewport(0, 0, width, height);
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
         device.BlendState = BlendState.AlphaBlend;

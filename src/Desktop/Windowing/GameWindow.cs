@@ -36,6 +36,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         Sdl.SetIcon(Window.Handle, Path.Combine(Catalogue.BakedFolder, "icon.bmp"));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         renderer = new Renderer(GraphicsDevice, new Pages(GraphicsDevice, packedPages));
+        renderer.Warm(Surface.Width, Surface.Height);
         events = new WindowEvents(world.Input, () => new Letterbox(world.Camera.View, Surface.Width, Surface.Height));
     }
 
