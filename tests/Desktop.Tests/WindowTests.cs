@@ -80,12 +80,13 @@ public sealed class WindowTests : Desk
         await Until(() => Saved.GetInt("pause panel") == 0 && Saved.GetFloat("battle time") > fought);
     }
 
-    [Fact]
-    public async Task Closing_the_window_saves_what_the_quit_hooks_changed()
+    [Theory]
+    [InlineData("key alt+F4"), InlineData("windowclose WINDOW")]
+    public async Task Closed_by_the_window_manager_or_destroyed_from_outside_it_saves_what_the_quit_hooks_changed(string close)
     {
         await StartWindowManager();
         var probe = await OpenProbe();
-        await Drive("key alt+F4");
+        await Drive(close.Replace("WINDOW", Window, StringComparison.Ordinal));
         Assert.Equal((0, "", ""), await EndOf(probe));
         Assert.Equal(1, Saved.GetInt("quits"));
     }
