@@ -3,7 +3,7 @@ namespace Game.Monetisation;
 /// <summary>The monetisation hub: remote settings, purchases, rewarded videos, and the counters of adverts and levels.</summary>
 public sealed partial class Wf_Interface : Component
 {
-    private static readonly WorldStatic<Wf_Interface?> Live = new();
+    private static readonly LiveOne<Wf_Interface> Live = new();
 
     public static Wf_Interface Current => Live.Value!;
 
@@ -49,13 +49,7 @@ public sealed partial class Wf_Interface : Component
 
     protected override void OnCreate()
     {
-        if (Live.Value is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Live.Value = this;
+        if (!Live.Take(this)) return;
         Service.Get<IRemoteSettings>().Updated += HandleRemoteUpdate;
     }
 }
