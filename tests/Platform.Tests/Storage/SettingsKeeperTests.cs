@@ -70,6 +70,18 @@ public sealed class SettingsKeeperTests : IDisposable
     }
 
     [Fact]
+    public async Task A_value_that_cannot_be_written_is_reported_like_a_failing_write()
+    {
+        // Longer than the JSON writer takes.
+        Store.SetString("Name", new string('x', 170_000_000));
+        await UntilReported();
+        Store.SetString("Name", "short");
+        keeper.Finish();
+        Assert.True(IsOnDisk("short"));
+        Assert.Single(reported);
+    }
+
+    [Fact]
     public void A_last_write_that_fails_is_no_success()
     {
         Obstacle.Create();
