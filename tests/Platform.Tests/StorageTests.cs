@@ -59,4 +59,19 @@ public sealed class StorageTests : WorldTest
         if (named is null) Assert.Empty(log);
         else Assert.Contains(named, Assert.Single(log));
     }
+
+    [Theory]
+    [InlineData(Obstacle.Pipe), InlineData(Obstacle.Device), InlineData(Obstacle.Huge)]
+    public async Task A_configuration_that_is_no_plain_file_of_a_sane_size_is_warned_of_and_the_shipped_one_is_used(Obstacle obstacle)
+    {
+        var (folder, log) = (Directory.CreateTempSubdirectory(), new Lines());
+        obstacle.Put(Path.Combine(folder.FullName, "config.json"));
+        Restart(new WorldOptions { DataFolder = folder.FullName, Log = log });
+        World.Assets.Replace("config.json", """{ "port": 1 }""");
+        var configuration = await Obstacles.Soon(() => World.Configuration);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(1, configuration.Number("port"));
+        Assert.Contains("config.json", Assert.Single(log));
+    }
 }
