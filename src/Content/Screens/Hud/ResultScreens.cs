@@ -7,9 +7,6 @@ internal static class ResultScreens
 {
     private const float BannerHeight = 106, PanelWidth = 628;
 
-    /// <summary>From the middle of the screen up to the top of the victory panel, and down to the bottom of its buttons.</summary>
-    private const float PanelTop = 268, ButtonsBottom = -473;
-
     private static readonly ParticleStyle CoinShower = new("icons/coin")
     {
         Burst = 24, Life = (0.7f, 1.2f), Direction = (50, 130), Speed = (400, 900), Gravity = new(0, -1500),
@@ -44,20 +41,19 @@ internal static class ResultScreens
             .. GiftBoxes(win.GiftBoxs),
         ];
 
+        var panel = Framed("ui/panel", 48, 66, Column(22,
+            Text(out win.txtLevel, Lettering.Body),
+            Heading("REWARDS"),
+            Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))),
+            Space(0))).Holding(Entering(win, Multiplier(win)).On(Edge.Bottom, 0, -4)).FadingIn();
+        var exits = Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter));
         return Layer("Victory",
             win.PopupWin = Layer("Body",
                 Shade(),
                 Rays(Palette.Second, 1000).At(0, 380),
                 Twinkles(700, 320, Palette.Coin).At(0, 420),
-                Flight(),
-                Column(66,
-                    Framed("ui/panel", 48, 66, Column(22,
-                        Text(out win.txtLevel, Lettering.Body),
-                        Heading("REWARDS"),
-                        Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))),
-                        Space(0))).Holding(Entering(win, Multiplier(win)).On(Edge.Bottom, 0, -4)).FadingIn(),
-                    Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter)))
-                    .Docked(Edge.Top).On(Edge.Centre, 0, PanelTop)),
+                Flight(exits),
+                Column(66, panel, exits).Docked(Edge.Top).On(Edge.Centre, 0, 268)),
             Title(win, "VICTORY", Lettering.Triumph, "ui/crest-victory", "ui/banner-blue").At(0, 284)).With(win).Hidden();
     }
 
@@ -85,7 +81,8 @@ internal static class ResultScreens
     }
 
     /// <summary>The equipped fighter and its wingmen, flying on beneath the panel as they left the battle.</summary>
-    private static Widget Flight()
+    /// <param name="above">What the craft fly beneath.</param>
+    private static Widget Flight(Widget above)
     {
         const float WingmanX = 142, WingmanY = -32;
         List<Node> Wingmen(float x) => [.. Battle.Wingmen.All.Select((_, id) => Figure(Battle.Wingmen.RigOf(id), 1, "idle").At(x, WingmanY))];
@@ -102,7 +99,7 @@ internal static class ResultScreens
             Sparks(Slipstream).On(Edge.Centre),
             Box("Rise", formation.On(Edge.Centre)).On(Edge.Centre)
                 .Playing(rise => rise.MoveLocalYTo(0, 0.7f).From(-260).Eased(Ease.OutCubic).After(0.25f))).Docked(Edge.Bottom);
-        flight.With(escort, new FillsRoomBelow(ButtonsBottom, formation));
+        flight.With(escort, new FillsRoomBelow(above, formation));
         return flight;
     }
 
@@ -170,17 +167,19 @@ internal static class ResultScreens
         }
     }
 
-    /// <summary>Spans the screen from a height below its middle down to its bottom edge, whatever the screen's shape, and scales the
-    /// craft to the room: they fit whole beneath the buttons of a short screen, and grow on a tall one.</summary>
-    private sealed class FillsRoomBelow(float top, Node craft) : Component
+    /// <summary>Spans the screen from the bottom of a widget down to the screen's bottom edge, whatever the screen's shape and however
+    /// many rewards the panel holds, and scales the craft to the room: they fit beneath the buttons of a short screen, and grow on a tall one.</summary>
+    private sealed class FillsRoomBelow(Widget above, Node craft) : Component
     {
         /// <summary>The height of the formation at scale 1, from the fighter's nose to the tips of its flames; and its scales.</summary>
         private const float Height = 200, Smallest = 0.75f, Largest = 1.1f;
 
         protected override void OnAnimate()
         {
+            Node.GetAbove<Canvas>()?.Arrange();
             var screen = (Widget)Node.Parent!;
-            var room = MathF.Max(screen.Size.Y / 2 + top, 0);
+            var top = screen.ToLocal(above.WorldBox.Min.XY0).Y;
+            var room = MathF.Max(top - screen.Box.Min.Y, 0);
             ((Widget)Node).Size = new Vector2(screen.Size.X, room);
             craft.Scaled(Math.Clamp(room / Height, Smallest, Largest));
         }
