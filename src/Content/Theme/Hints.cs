@@ -5,17 +5,17 @@ public static partial class Pieces
     /// <summary>A hidden step of a tutorial: everything is dimmed but one widget, and a tap on that is the step's own button.</summary>
     /// <param name="target">The name of a shown widget, or names on the way down to it: "Menu/CAMPAIGN".</param>
     /// <param name="picture">Stands beside the words.</param>
-    /// <param name="isBelow">Keeps the words off what lies above the target.</param>
-    public static Widget Hint(string name, string text, string target, Action tapped, Widget? picture = null, bool isBelow = false)
+    /// <param name="side">Keeps the words off what lies on the other side of the target.</param>
+    public static Widget Hint(string name, string text, string target, Action tapped, Widget? picture = null, WordsSide side = WordsSide.Either)
     {
         var button = Button.Bare("Hint", tapped, 0, 0, Skin("ui/selection").Breathing(0.45f, 0.5f)).OnKey(Key.Enter).Holding(Hand());
-        return Spotlit(name, Bubble(text, picture), target, button, isBelow);
+        return Spotlit(name, Bubble(text, picture), target, button, side);
     }
 
     /// <summary>A hint that lays anything over its target.</summary>
-    public static Widget Spotlit(string name, Widget words, string target, Widget hole, bool isBelow = false)
+    public static Widget Spotlit(string name, Widget words, string target, Widget hole, WordsSide side = WordsSide.Either)
     {
-        var spotlight = new Spotlight(target, isBelow) { Hole = hole, Bubble = Box("Bubble", words) };
+        var spotlight = new Spotlight(target, side) { Hole = hole, Bubble = Box("Bubble", words), Words = words };
         return Layer(name, [.. spotlight.Shades, spotlight.Hole, spotlight.Bubble]).With(spotlight).Solid().FadingIn().Hidden();
     }
 
@@ -34,14 +34,25 @@ public static partial class Pieces
     public static Widget Hand() => Box("Hand", Box("Tap", Picture("ui/hand").At(40, -56)).Bobbing(8, 0.4f)).On(Edge.Centre);
 }
 
-/// <summary>Keeps a hint's hole over its target, wherever the layout has put that, and its words beside it.</summary>
-internal sealed class Spotlight(string target, bool isBelow) : Component
+/// <summary>Where a hint's words stand.</summary>
+public enum WordsSide
 {
-    /// <summary>From the hole to the middle of the words above it, and below it, where the hand hangs and needs more room.</summary>
-    private const float Rim = 8, ToWordsAbove = 110, ToWordsBelow = 125, ToEdge = 58;
+    /// <summary>Above a target in the lower half of the screen, and below one in the upper half.</summary>
+    Either,
+    Above,
+    Below,
+}
+
+/// <summary>Keeps a hint's hole over its target, wherever the layout has put that, and its words beside it.</summary>
+internal sealed class Spotlight(string target, WordsSide side) : Component
+{
+    /// <summary>From the hole to the words above it, whatever their height; and to the middle of the words below it, where the hand
+    /// hangs from the hole's middle and needs the room.</summary>
+    private const float Rim = 8, ToWordsAbove = 16, ToWordsBelow = 125, ToEdge = 58;
 
     public required Widget Hole { get; init; }
     public required Widget Bubble { get; init; }
+    public required Widget Words { get; init; }
     public Widget[] Shades { get; } =
         [.. Enumerable.Range(0, 4).Select(_ => Box("Shade").With(new Image("ui/white") { Fit = ImageFit.Stretch, Tint = Palette.Veil }))];
 
@@ -64,7 +75,8 @@ internal sealed class Spotlight(string target, bool isBelow) : Component
         Cover(Shades[1], all with { Max = all.Max with { Y = hole.Min.Y } });
         Cover(Shades[2], new Rect(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)));
         Cover(Shades[3], new Rect(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y)));
-        Bubble.At(0, hole.Centre.Y < 0 && !isBelow ? hole.Max.Y + ToWordsAbove : MathF.Max(hole.Min.Y - ToWordsBelow, all.Min.Y + ToEdge));
+        var isAbove = side == WordsSide.Above || (side == WordsSide.Either && hole.Centre.Y < 0);
+        Bubble.At(0, isAbove ? hole.Max.Y + ToWordsAbove + Words.Size.Y / 2 : MathF.Max(hole.Min.Y - ToWordsBelow, all.Min.Y + ToEdge));
     }
 
     private static void Cover(Widget widget, Rect area) => widget.At(area.Centre.X, area.Centre.Y).Size = Vector2.Max(area.Size, Vector2.Zero);

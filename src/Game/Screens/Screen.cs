@@ -36,7 +36,7 @@ public abstract class Screen : Component
         return false;
     }
 
-    /// <summary>Plays the click, and hides this screen.</summary>
+    /// <summary>Plays the click, and hides this screen. A button that closes its screen so plays no click of its own.</summary>
     protected void Close()
     {
         PlayClick();

@@ -17,7 +17,10 @@ public sealed class FighterShopTests
         Assert.Equal(button == "Buy for Gold" ? (0, price.Gem) : (price.Gold, 0), (game.Coins, game.Gems));
         Assert.Equal([Vector4.Zero, new Vector4(1, 1, 0, 0)], game.Manager.GetFighters()!);
 
-        game.Tap("FighterBought/UPGRADE").Tap("Hangar/Back").Tap("Tabs/FIGHTERS").Wait(0.5f).Tap("FighterShop/Fighter 1");
+        game.Tap("FighterBought/UPGRADE");
+        var hangar = game.Screens.UIFighter!;
+        Assert.Equal((VornFighterClass.Fighter2, 1), (hangar.fighterClassSelect, hangar.idFighterSelect));
+        game.Tap("Hangar/Back").Tap("Tabs/FIGHTERS").Wait(0.5f).Tap("FighterShop/Fighter 1");
         Assert.False(game.IsShown(button));
     }
 

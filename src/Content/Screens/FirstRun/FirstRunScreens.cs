@@ -10,17 +10,17 @@ internal static class FirstRunScreens
     private static Widget CampaignHints(VornUIMains screens)
     {
         var tutorial = screens.UICampaignTutorial = new VornUICampaignTutorial();
-        var fighter = Box("Fighter", Figure(Fighters.RigOf(0), 0.7f, "menu1")).Sized(96, 104);
+        var fighter = Box("Fighter", Figure(Fighters.RigOf(0), 0.62f, "menu1")).Sized(88, 88);
         return Layer("CampaignTutorial",
             tutorial.UICampaignClick = Hint(
                 "ToMap", "Halcyon is fuelled and armed. Open the campaign, pilot.", "Menu/CAMPAIGN", tutorial._CampaignTutorialClick, fighter),
             tutorial.UILevelTutorial = Hint(
                 "ToLevel", "Fifty battles lie between us and the Heart. Start here.", "Map/Level 1", tutorial._LevelTutorialClick, Icon("icons/target", 72)),
-            tutorial.UIPlayTutorial = Hint("ToBattle", "Win, and those rewards are yours.", "Briefing/PLAY", tutorial._PlayTutorialClick, isBelow: true),
+            tutorial.UIPlayTutorial = Hint("ToBattle", "Win, and those rewards are yours.", "Briefing/PLAY", tutorial._PlayTutorialClick, side: WordsSide.Below),
             tutorial.UIRetry = Hint(
-                "Retry", "Keep moving, and raise your shield when you are cornered. Again!", "Defeat/RETRY", tutorial._RetryTutorialClick, isBelow: true),
+                "Retry", "Keep moving, and raise your shield when you are cornered. Again!", "Defeat/RETRY", tutorial._RetryTutorialClick, side: WordsSide.Below),
             tutorial.UINextLevel = Delayed(
-                Hint("Onward", "Well flown! On to the next battle.", "Victory/NEXT", tutorial._NextLevelTutorialClick, isBelow: true)))
+                Hint("Onward", "Well flown! On to the next battle.", "Victory/NEXT", tutorial._NextLevelTutorialClick, side: WordsSide.Below)))
             .With(tutorial).Hidden();
     }
 }

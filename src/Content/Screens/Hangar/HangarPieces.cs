@@ -156,9 +156,13 @@ internal static class HangarPieces
         }
     }
 
-    /// <summary>Two hands at once would point two ways.</summary>
+    /// <summary>Two hands at once would point two ways, and one at a button that a popup covers would point at nothing.</summary>
     private sealed class YieldsToTutorials : Component
     {
-        protected override void OnAnimate() => Node.Opacity = VornUIMains.Instance.IsHintShown ? 0 : 1;
+        protected override void OnAnimate()
+        {
+            var isCovered = Node.Parent?.GetAbove<Button>() is { IsReachable: false };
+            Node.Opacity = VornUIMains.Instance.IsHintShown || isCovered ? 0 : 1;
+        }
     }
 }

@@ -20,7 +20,7 @@ internal static class HangarTutorials
 
         return Layer("UpgradeTutorial",
             tutorial.UIMenu =
-                Hint("ToMenu", "The swarm is growing stronger, and so must you. Back to base!", "Defeat/MENU", tutorial._MenuClick, isBelow: true),
+                Hint("ToMenu", "The swarm is growing stronger, and so must you. Back to base!", "Defeat/MENU", tutorial._MenuClick, side: WordsSide.Below),
             tutorial.UIFighterUpgrade =
                 Hint("ToHangar", "Take your fighter to the hangar for an upgrade.", "Battle/UPGRADE", tutorial._FighterUpgradeClick, fighter),
             tutorial.PopupSelectExp =
@@ -49,7 +49,7 @@ internal static class HangarTutorials
                 Hint("Select", "This one is yours already. Select it.", "Wingmen/Wingman 0", tutorial._FighterSelectClick),
             tutorial.PopupButtonEquipped = Hint("Equip", "Equip it, and it joins every battle.", "Wingmen/EQUIP", tutorial._ButtonEquippedClick),
             tutorial.PopupEquippedLeftRight = Layer("Side",
-                tutorial.SlotsHint = Spotlit("Choose", Bubble("Left or right? Choose its side."), "SlotChoice/Slots", sides),
+                tutorial.SlotsHint = Spotlit("Choose", Bubble("Left or right? Choose its side."), "SlotChoice/Slots", sides, WordsSide.Above),
                 tutorial.btnOK = Hint("Confirm", "Now confirm your choice.", "SlotChoice/OK", tutorial._OkEquippedClick)).Hidden(),
             tutorial.PopupDoneTutorial =
                 Hint("Done", "Your wingman is ready. Gold makes it hit harder.", "Wingmen/Back", tutorial._DoneTutorialClick))

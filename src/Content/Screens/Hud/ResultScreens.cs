@@ -1,3 +1,5 @@
+using Content.Battle;
+
 namespace Content.Screens;
 
 /// <summary>The victory and the defeat.</summary>
@@ -9,6 +11,13 @@ internal static class ResultScreens
     {
         Burst = 24, Life = (0.7f, 1.2f), Direction = (50, 130), Speed = (400, 900), Gravity = new(0, -1500),
         Size = (0.3f, 0.5f), Spin = (-300, 300), Fade = (0, 0.2f),
+    };
+
+    /// <summary>The stars that the craft below the victory panel fly past.</summary>
+    private static readonly ParticleStyle Slipstream = new("fx/streak")
+    {
+        Rate = 22, Life = (0.3f, 0.55f), Area = new Vector2(700, 300), Direction = 270, Speed = (800, 1200), Size = (0.25f, 0.5f),
+        Colour = Palette.Ice, Fade = (0.1f, 0.3f), Additive = true,
     };
 
     private static readonly ParticleStyle Opening = new("fx/star")
@@ -32,19 +41,19 @@ internal static class ResultScreens
             .. GiftBoxes(win.GiftBoxs),
         ];
 
+        var panel = Framed("ui/panel", 48, 66, Column(22,
+            Text(out win.txtLevel, Lettering.Body),
+            Heading("REWARDS"),
+            Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))),
+            Space(0))).Holding(Entering(win, Multiplier(win)).On(Edge.Bottom, 0, -4)).FadingIn();
+        var exits = Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter));
         return Layer("Victory",
             win.PopupWin = Layer("Body",
                 Shade(),
                 Rays(Palette.Second, 1000).At(0, 380),
                 Twinkles(700, 320, Palette.Coin).At(0, 420),
-                Column(66,
-                    Framed("ui/panel", 48, 66, Column(22,
-                        Text(out win.txtLevel, Lettering.Body),
-                        Heading("REWARDS"),
-                        Tiles(3, CardWidth, CardHeight, 14, win.objRewards.Select((slot, i) => slot.PoppingIn(0.15f + 0.1f * i))),
-                        Space(0))).Holding(Entering(win, Multiplier(win)).On(Edge.Bottom, 0, -4)).FadingIn(),
-                    Exits(win, Button.Main("NEXT", win._NextClick, "icons/next", 226).OnKey(Key.Enter)))
-                    .Docked(Edge.Top).On(Edge.Centre, 0, 268)),
+                Flight(exits),
+                Column(66, panel, exits).Docked(Edge.Top).On(Edge.Centre, 0, 268)),
             Title(win, "VICTORY", Lettering.Triumph, "ui/crest-victory", "ui/banner-blue").At(0, 284)).With(win).Hidden();
     }
 
@@ -69,6 +78,29 @@ internal static class ResultScreens
                         .On(Edge.Bottom, 0, 78)).FadingIn().At(0, -60),
                 Exits(loss, Button.Main("RETRY", loss._ReplayClick, "icons/replay", 226).OnKey(Key.Enter)).At(0, -350)),
             Title(loss, "DEFEAT", Lettering.Alarm, "ui/crest-defeat", "ui/banner-red").At(0, 176)).With(loss).Hidden();
+    }
+
+    /// <summary>The equipped fighter and its wingmen, flying on beneath the panel as they left the battle.</summary>
+    /// <param name="above">What the craft fly beneath.</param>
+    private static Widget Flight(Widget above)
+    {
+        const float WingmanX = 142, WingmanY = -32;
+        List<Node> Wingmen(float x) => [.. Battle.Wingmen.All.Select((_, id) => Figure(Battle.Wingmen.RigOf(id), 1, "idle").At(x, WingmanY))];
+        var escort = new Escort
+        {
+            Fighters = [.. Fighters.All.Select((_, index) => Figure(Fighters.RigOf(index), 1, "idle1"))],
+            Left = Wingmen(-WingmanX), Right = Wingmen(WingmanX),
+        };
+        var formation = Box("Formation",
+            Box("Leader", escort.Fighters).Bobbing(6, 1.3f),
+            Box("Left", escort.Left).Bobbing(5, 1.1f),
+            Box("Right", escort.Right).Bobbing(5, 0.95f));
+        var flight = Box("Flight",
+            Sparks(Slipstream).On(Edge.Centre),
+            Box("Rise", formation.On(Edge.Centre)).On(Edge.Centre)
+                .Playing(rise => rise.MoveLocalYTo(0, 0.7f).From(-260).Eased(Ease.OutCubic).After(0.25f))).Docked(Edge.Bottom);
+        flight.With(escort, new FillsRoomBelow(above, formation));
+        return flight;
     }
 
     private static Widget Title(ResultScreen screen, string word, TextStyle style, RigData crest, Sprite banner) => Box("Title",
@@ -98,9 +130,11 @@ internal static class ResultScreens
         states.NotX2 = states.NotX3 = states.NotX4 = "waiting";
         states.StartX2 = states.StartX3 = states.StartX4 = "start";
         states.DaX2 = states.DaX3 = states.DaX4 = "done";
-        return Button.Skinned("Multiply", "ui/button-green", win._X2Coin, 520, 90,
+        var button = Button.Skinned("Multiply", "ui/button-green", win._X2Coin, 520, 90,
             Row(12, Figure("ui/multiplier").Sized(58, 58).With(states), Text(out win.txtNotificationXGold, Lettering.OnButton)))
             .Holding(states.effectCoin);
+        win.btnX2Coin = button;
+        return button;
     }
 
     private static Widget DoubleMark() => Icon("icons/double-coins", 50).On(Edge.TopRight, -14, -14);
@@ -117,6 +151,38 @@ internal static class ResultScreens
         var invitation = Text("Tap to open", Lettering.Accent.Sized(20)).On(Edge.Bottom, 0, 22).With(new ShownWith(closed));
         return Button.Bare($"Gift {boxes.Count}", box._OpenBox, CardWidth, CardHeight,
             card.Holding(invitation), box.Effect = Sparks(Opening)).With(box);
+    }
+
+    /// <summary>Shows the fighter and the wingmen that are equipped, each time it is shown.</summary>
+    private sealed class Escort : Component
+    {
+        public required List<Node> Fighters, Left, Right;
+
+        protected override void OnEnable()
+        {
+            var manager = GameManagers.Instance;
+            Fighters.ShowOnly((int)manager.GetFighterEquipped().X);
+            Left.ShowOnly(manager.GetChildFighterLeft());
+            Right.ShowOnly(manager.GetChildFighterRight());
+        }
+    }
+
+    /// <summary>Spans the screen from the bottom of a widget down to the screen's bottom edge, whatever the screen's shape and however
+    /// many rewards the panel holds, and scales the craft to the room: they fit beneath the buttons of a short screen, and grow on a tall one.</summary>
+    private sealed class FillsRoomBelow(Widget above, Node craft) : Component
+    {
+        /// <summary>The height of the formation at scale 1, from the fighter's nose to the tips of its flames; and its scales.</summary>
+        private const float Height = 200, Smallest = 0.75f, Largest = 1.1f;
+
+        protected override void OnAnimate()
+        {
+            Node.GetAbove<Canvas>()?.Arrange();
+            var screen = (Widget)Node.Parent!;
+            var top = screen.ToLocal(above.WorldBox.Min.XY0).Y;
+            var room = MathF.Max(top - screen.Box.Min.Y, 0);
+            ((Widget)Node).Size = new Vector2(screen.Size.X, room);
+            craft.Scaled(Math.Clamp(room / Height, Smallest, Largest));
+        }
     }
 
     /// <summary>Is seen only while another node is shown.</summary>

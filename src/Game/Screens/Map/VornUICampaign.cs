@@ -38,7 +38,6 @@ public sealed class VornUICampaign : Screen
 
     public void _PlayClick()
     {
-        PlayClick();
         Close();
         Screens.LoadBattle(timeDelayPlay);
         CallAfter(timeDelayPlay, StartGame);

@@ -7,6 +7,9 @@ public sealed class VornUIVictory : ResultScreen
 
     public Node? PopupWin;
     public GameAnimationButtonX2Coin? animButtonX2Coin;
+
+    /// <summary>The button that multiplies the gold, which the campaign tutorial's hint would leave out of reach.</summary>
+    public Node? btnX2Coin;
     public Label? txtNotificationXGold;
     public Label? txtLevel;
 
@@ -85,10 +88,13 @@ public sealed class VornUIVictory : ResultScreen
         foreach (var slot in objRewards.Skip(FirstBox)) slot.Hide();
     }
 
+    /// <summary>The campaign tutorial leads on from this victory, and lets nothing but NEXT be pressed.</summary>
+    private static bool LeadsTutorial => Controllers.Level < 1 && Keys.GetCampaignTutorial() <= 0;
+
     private static void FollowUp()
     {
         if (Controllers.Level >= 1) Keys.SetCampaignTutorial(1);
-        if (Keys.GetCampaignTutorial() > 0)
+        if (!LeadsTutorial)
         {
             RequestInterstitial();
             return;
@@ -104,6 +110,7 @@ public sealed class VornUIVictory : ResultScreen
         Manager.PlayAudioWin();
         txtNotificationXGold?.Text = $"Watch Ads to get x{Multiplier} Gold!";
         Hud.SetWin();
+        btnX2Coin?.Show(!LeadsTutorial);
         PopupWin?.Show();
         animButtonX2Coin?.SetIdle(idXGold);
         _OnPopupInfor();

@@ -32,7 +32,6 @@ public sealed class VornUICampaignTutorial : Screen
 
     public void _PlayTutorialClick()
     {
-        PlayClick();
         Screens.SetActiveUICampaign(false);
         Screens.LoadBattle(SecondsToBattle);
         CallAfter(SecondsToBattle, StartGame);

@@ -60,6 +60,13 @@ public sealed partial class VornUIFighter
         SetSelectButtonFighter(idButton);
     }
 
+    /// <summary>Selects the button of an owned fighter, as a tap on it would.</summary>
+    public void ShowFighter(Vector4 fighter)
+    {
+        var at = buttonFighters.FindIndex(button => button.Fighter.AsVector2() == fighter.AsVector2());
+        if (at >= 0) _ButtonSelectFghterClick(at);
+    }
+
     private ButtonSelectFighter? ButtonAt(int idButton) => idButton < 0 ? buttonFighterEquipped : buttonFighters.ElementAtOrDefault(idButton);
 
     private void Fill(ButtonSelectFighter button, Vector4 fighter)

@@ -8,8 +8,11 @@ public sealed class VornUIFighterBoughtInShop : Screen
 
     public Label? txtNameFighter;
 
+    private int classIndex = -1;
+
     public void Init(int idFighter, string name)
     {
+        classIndex = idFighter;
         if (idFighter >= 0 && idFighter < Fighters.Length) Fighters.ShowOnly(idFighter);
         txtNameFighter?.Text = name.Trim();
     }
@@ -19,6 +22,8 @@ public sealed class VornUIFighterBoughtInShop : Screen
     public void _UpgradeClick()
     {
         Screens.SetActiveUIFighter(true);
+        var bought = Manager.GetFighters()?.Where(fighter => (int)fighter.X == classIndex).MaxBy(fighter => fighter.Y);
+        if (bought is { } fighter) Screens.UIFighter?.ShowFighter(fighter);
         Close();
     }
 }
