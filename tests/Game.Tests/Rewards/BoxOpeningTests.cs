@@ -80,19 +80,6 @@ public sealed class BoxOpeningTests
     }
 
     [Fact]
-    public void A_prize_that_several_boxes_drew_shows_as_one_card_of_their_total()
-    {
-        using var game = Play.AtMenu(Save(boxes: 6));
-        game.Manager.BoxRares = [new BoxRare(1, GiftBox.PlasmaOrb, 1), new BoxRare(1, GiftBox.None, Prize)];
-        game.Tap("Rare Box").Wait(0.5f).Tap("Open 10/Open").Until(() => game.IsShown("Reward/CLAIM"));
-
-        var cards = game.Screens.UIBoughtSuccessful!.UIGridBought!.Node.Children.Select(card => card.Get<BoughtItem>()!).ToList();
-        Assert.Equal(cards.Count, cards.DistinctBy(card => card.item).Count());
-        var boxes = cards.Sum(card => int.Parse(card.txtNumber!.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture) / (card.item == GameBoughtItems.Gold ? Prize : 1));
-        Assert.Equal(6, boxes);
-    }
-
-    [Fact]
     public void Every_bonus_video_counts_and_the_last_lets_the_next_press_open_a_box_free()
     {
         using var game = AtBoxes(Save(videos: 38));

@@ -217,7 +217,7 @@ public sealed class VornUIOpenBox : Screen
 
         Manager.SumGem(-numberGemBuy);
         if (!isOpenGem) Manager.SumBox(-NumberBoxOpen);
-        Screens.Grant(OneLineAKind(GetItems(NumberBoxOpen)), BoxEffect, strNotification);
+        Screens.Grant(GetItems(NumberBoxOpen), BoxEffect, strNotification);
         Init();
     }
 
@@ -234,10 +234,6 @@ public sealed class VornUIOpenBox : Screen
 
         return lines;
     }
-
-    /// <summary>A prize that several boxes drew is shown as one card of their total.</summary>
-    private static List<VornItemSetup> OneLineAKind(List<VornItemSetup> lines) =>
-        [.. lines.GroupBy(line => line.Item).Select(kind => new VornItemSetup(kind.Key, kind.Sum(line => line.Number)))];
 
     protected override void OnEnable()
     {
