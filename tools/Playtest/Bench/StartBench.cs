@@ -31,6 +31,7 @@ internal static class StartBench
     public static IEnumerable<Figure> Figures(string? program)
     {
         var game = program is null ? Path.Combine(AppContext.BaseDirectory, "Quarzel.dll") : Path.GetFullPath(program);
+        if (!File.Exists(game)) throw new PlayException($"There is no game at {game}.");
         var peer = PeerProgram();
         if (peer is null) Console.Error.WriteLine($"{Peer} is not installed, so the launch is not compared with it.");
         var folder = Directory.CreateTempSubdirectory("quarzel-start-");
