@@ -10,10 +10,10 @@ need_dotnet
 [[ -d $root/artifacts/baked ]] || echo "The first build draws the art and plays the music, which takes a while." >&2
 
 # Compiled ahead for this machine, as the players' builds are, so that a launch does not wait for its code to be compiled.
-# It runs on the installed .NET, and the baked files are linked rather than copied.
+# It runs on the installed .NET, and builds in folders of its own, apart from those of the players' builds for the same system.
 system=$(dotnet --info | awk '$1 == "RID:" { print $2; exit }')
 if ! report=$(cd "$root" && dotnet publish src/Desktop --configuration Release --runtime "$system" --self-contained false \
-  -p:PublishReadyToRun=true -p:CreateHardLinksForPublishFilesIfPossible=true --verbosity quiet --output artifacts/run 2>&1); then
+  -p:PublishReadyToRun=true -p:ArtifactsPivots=run --verbosity quiet --output artifacts/run 2>&1); then
   echo "$report" >&2
   exit 1
 fi
