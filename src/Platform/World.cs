@@ -119,7 +119,16 @@ public sealed class World : IDisposable
     /// <summary>Tells every component that the application has lost or regained the player. The host stops stepping meanwhile.</summary>
     public void SetApplicationPaused(bool paused)
     {
+        var mark = Tweens.Count;
         Root.Broadcast(component => component.RaiseApplicationPause(paused));
+
+        // The host shows one still picture until the player is back: what the hooks opened shows there as it will stand.
+        if (paused)
+        {
+            Tweens.FinishStartedSince(mark);
+            foreach (var canvas in Canvases) canvas.Arrange();
+        }
+
         Stepped?.Invoke();
     }
 

@@ -1,1 +1,5 @@
-return Desktop.Launcher.Run(args, (world, _) => Desktop.Probe.Witness.Build(world));
+return Desktop.Launcher.Run(args, (world, scene) =>
+{
+    if (scene is null) Desktop.Probe.Witness.Build(world);
+    else Desktop.Probe.Onlooker.Build(world, scene);
+});

@@ -30,6 +30,15 @@ public sealed class RefusalTests : Desk
         Assert.Equal("mine", File.ReadAllText(DataFolder));
     }
 
+    [Theory]
+    [InlineData("mkfifo"), InlineData("ln -s /dev/zero")]
+    public async Task A_save_that_is_no_plain_file(string making)
+    {
+        Directory.CreateDirectory(DataFolder);
+        await EndOf(Start("sh", "-c", $"{making} '{SaveFile}'"));
+        await Refuses(Launch(Game), "settings.json is not a plain file");
+    }
+
     [Fact]
     public async Task A_second_copy()
     {

@@ -53,11 +53,40 @@ public sealed class WindowTests : Desk
     }
 
     [Fact]
-    public async Task Closing_the_window_saves_what_the_quit_hooks_changed()
+    public async Task A_fight_left_for_another_window_waits_behind_the_pause_panel_and_the_click_that_comes_back_presses_resume()
+    {
+        await StartWindowManager();
+        await Open(Probe, "--size", "360x640", "--scene", "battle");
+        var fight = Window;
+        await Until(() => Saved.GetInt("frames") > 10);
+        await Drive("key Return");
+        await Until(() => Saved.GetInt("steering") == 1);
+
+        var other = await OpenAside();
+        await Until(() => Saved.GetInt("paused") == 1);
+        Assert.Equal(1, Saved.GetInt("pause panel"));
+
+        // Back by a click beside the panel's buttons: the window runs again, and the fight still waits.
+        await Drive($"mousemove --window {fight} 20 620 click 1");
+        await Until(() => Saved.GetInt("paused") == 0);
+        var (frames, fought) = (Saved.GetInt("frames"), Saved.GetFloat("battle time"));
+        await Task.Delay(1500, Cancelled);
+        Assert.True(Saved.GetInt("frames") > frames);
+        Assert.Equal((fought, 1), (Saved.GetFloat("battle time"), Saved.GetInt("pause panel")));
+
+        await Drive($"windowactivate {other}");
+        await Until(() => Saved.GetInt("paused") == 1);
+        await Drive($"mousemove --window {fight} {Saved.GetString("resume")} click 1");
+        await Until(() => Saved.GetInt("pause panel") == 0 && Saved.GetFloat("battle time") > fought);
+    }
+
+    [Theory]
+    [InlineData("key alt+F4"), InlineData("windowclose WINDOW")]
+    public async Task Closed_by_the_window_manager_or_destroyed_from_outside_it_saves_what_the_quit_hooks_changed(string close)
     {
         await StartWindowManager();
         var probe = await OpenProbe();
-        await Drive("key alt+F4");
+        await Drive(close.Replace("WINDOW", Window, StringComparison.Ordinal));
         Assert.Equal((0, "", ""), await EndOf(probe));
         Assert.Equal(1, Saved.GetInt("quits"));
     }
@@ -96,6 +125,16 @@ public sealed class WindowTests : Desk
         var probe = await Open(Probe, "--size", "360x640");
         await Until(() => Saved.GetInt("frames") > 10);
         return probe;
+    }
+
+    /// <summary>Opens a second window, which takes the focus, where it covers none of the first.</summary>
+    private async Task<string> OpenAside()
+    {
+        var other = Start(Path.Combine(AppContext.BaseDirectory, Probe), "--data-dir", ScratchFile("other"), "--size", "180x320");
+        var window = "";
+        await Until(async () => (window = await Drive($"search --all --onlyvisible --pid {other.Id}")) != "");
+        await Drive($"windowmove --sync {window} 1000 600");
+        return window;
     }
 
     private Task StartWindowManager()

@@ -30,6 +30,16 @@ public sealed class StorageTests : WorldTest
     }
 
     [Theory]
+    [InlineData("0,0,57,10|1,2,x,0|1,1,30,0|", 2), InlineData("1,2,3|0,0,57,10|", 1), InlineData("||", 0), InlineData("1,2,3|NaN,1,1,1|", null)]
+    public void A_vector_list_loses_only_what_does_not_parse(string text, int? kept)
+    {
+        World.Settings.SetString(":Vector4[]:key", text);
+        Assert.Equal(kept is not null, World.Settings.HasVector4List("key"));
+        Assert.Equal(kept ?? 0, World.Settings.GetVector4List("key").Length);
+        Assert.All(World.Settings.GetVector4List("key"), element => Assert.True(element.Z is 57 or 30));
+    }
+
+    [Theory]
     [InlineData("""{ "port": 2, /* mine */ }""", 2, null)]
     [InlineData("""{ "host": 5, "port": 2 }""", 2, "'host'")]
     [InlineData("""{ "prot": 2 }""", 1, "'prot'")]
@@ -48,5 +58,20 @@ public sealed class StorageTests : WorldTest
         Assert.Equal(("shipped", port), (configuration.Text("host"), configuration.Number("port")));
         if (named is null) Assert.Empty(log);
         else Assert.Contains(named, Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData(Obstacle.Pipe), InlineData(Obstacle.Device), InlineData(Obstacle.Huge)]
+    public async Task A_configuration_that_is_no_plain_file_of_a_sane_size_is_warned_of_and_the_shipped_one_is_used(Obstacle obstacle)
+    {
+        var (folder, log) = (Directory.CreateTempSubdirectory(), new Lines());
+        obstacle.Put(Path.Combine(folder.FullName, "config.json"));
+        Restart(new WorldOptions { DataFolder = folder.FullName, Log = log });
+        World.Assets.Replace("config.json", """{ "port": 1 }""");
+        var configuration = await Obstacles.Soon(() => World.Configuration);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(1, configuration.Number("port"));
+        Assert.Contains("config.json", Assert.Single(log));
     }
 }

@@ -33,6 +33,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         StartSteps.Time("device", graphics.CreateDevice);
+        DisplayErrors.Catch();
         Sdl.SetIcon(Window.Handle, Path.Combine(Catalogue.BakedFolder, "icon.bmp"));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         renderer = new Renderer(GraphicsDevice, StartSteps.Time("upload", () => new Pages(GraphicsDevice, packedPages)));
@@ -56,6 +57,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (DisplayErrors.HaveOccurred && AskToClose())
+        {
+            Log.Warning($"The display refused a request ({DisplayErrors.First}); the window was most likely destroyed from outside, and the game closes.");
+        }
+
         if (world.IsQuitRequested || Volatile.Read(ref isClosing))
         {
             Exit();
@@ -74,7 +80,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (!isPaused) world.Step();
     }
 
-    protected override bool BeginDraw() => (!isPaused || events.NeedsPicture) && base.BeginDraw();
+    protected override bool BeginDraw() => (!isPaused || events.NeedsPicture) && !DisplayErrors.HaveOccurred && base.BeginDraw();
 
     protected override void Draw(GameTime gameTime)
     {
@@ -105,12 +111,11 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
-        {
-            events.Dispose();
-            renderer.Dispose();
-        }
+        if (disposing) events.Dispose();
 
+        // A window destroyed from outside cannot be taken down: SDL would wait for ever for the display to say that it is hidden.
+        if (DisplayErrors.HaveOccurred) return;
+        if (disposing) renderer.Dispose();
         base.Dispose(disposing);
     }
 }

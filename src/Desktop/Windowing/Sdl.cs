@@ -15,6 +15,8 @@ internal static unsafe partial class Sdl
 
     public static string LastError => Marshal.PtrToStringUTF8(SDL_GetError()) ?? "";
 
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver());
+
     public static string ClipboardText
     {
         get
@@ -34,12 +36,15 @@ internal static unsafe partial class Sdl
     {
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         SDL_SetHint("SDL_MOUSE_AUTO_CAPTURE", "1");
+
+        // The click that brings the window back is the player's, and presses what it lands on.
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
         using var quiet = new MutedErrorStream();
 
         // Without a display SDL does not fail: it falls back on drivers that show nothing.
-        if (SDL_InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+        if (SDL_InitSubSystem(Video) != 0 || VideoDriver is "offscreen" or "dummy" or "evdev")
         {
             throw new StartException("there is no display to open a window on.");
         }

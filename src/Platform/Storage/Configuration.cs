@@ -6,6 +6,9 @@ namespace Platform;
 /// <summary>A shipped JSON object whose members a file of the same name in the data folder replaces.</summary>
 public sealed class Configuration
 {
+    /// <summary>The largest file of the player's that is read: a few hundred bytes hold every member.</summary>
+    private const long Largest = 1 << 20;
+
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private Configuration(JsonObject members) => Members = members;
@@ -20,7 +23,7 @@ public sealed class Configuration
         if (!File.Exists(own)) return new Configuration(members);
         try
         {
-            foreach (var (name, value) in Parse(File.ReadAllText(own)))
+            foreach (var (name, value) in Parse(PlainFile.ReadAllText(own, Largest)))
             {
                 if (KindOf(value) is { } kind && kind == KindOf(members[name])) members[name] = value!.DeepClone();
                 else Log.Warning($"{file}: '{name}' is not a setting, or has the wrong type.");

@@ -19,6 +19,9 @@ public enum SettingsOrigin
 /// <summary>The settings on disk, with the write before as their backup. While it is open, the folder belongs to this process.</summary>
 public sealed class SettingsFile : IDisposable
 {
+    /// <summary>The largest save that is read, far beyond any that the game writes.</summary>
+    private const long Largest = 256 << 20;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -37,7 +40,9 @@ public sealed class SettingsFile : IDisposable
     public SettingsOrigin Origin { get; private set; }
 
     private string Backup => main + ".bak";
-    private string Temporary => main + ".tmp";
+
+    /// <summary>A directory that has the usual name is left alone, and the write goes under the next name.</summary>
+    private string Temporary => Enumerable.Range(0, int.MaxValue).Select(n => n == 0 ? $"{main}.tmp" : $"{main}.tmp{n}").First(name => !Directory.Exists(name));
 
     /// <exception cref="StorageException">The folder is taken or cannot be written, or a file cannot be opened. No save was touched.</exception>
     public static SettingsFile Open(string folder)
@@ -57,17 +62,20 @@ public sealed class SettingsFile : IDisposable
 
     /// <summary>Whenever this is cut short, the folder holds the old state or the new one.</summary>
     /// <param name="wiped">What was there before may not survive as the backup.</param>
+    /// <remarks>While a directory has the backup's name, the write before is not kept.</remarks>
     public void Write(SettingsSnapshot snapshot, bool wiped = false)
     {
-        using (var stream = new FileStream(Temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        var temporary = Temporary;
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             JsonSerializer.Serialize(stream, snapshot, Json);
             stream.Flush(flushToDisk: true);
         }
 
-        if (wiped) File.Delete(Backup);
-        if (wiped || !File.Exists(main)) File.Move(Temporary, main, overwrite: true);
-        else File.Replace(Temporary, main, Backup);
+        var isBackedUp = !Directory.Exists(Backup);
+        if (wiped && isBackedUp) File.Delete(Backup);
+        if (wiped || !isBackedUp || !File.Exists(main)) File.Move(temporary, main, overwrite: true);
+        else File.Replace(temporary, main, Backup);
     }
 
     public void Dispose() => claim.Dispose();
@@ -95,7 +103,7 @@ public sealed class SettingsFile : IDisposable
     {
         try
         {
-            using var stream = File.OpenRead(path);
+            using var stream = PlainFile.OpenRead(path, Largest);
             var snapshot = JsonSerializer.Deserialize<SettingsSnapshot>(stream, Json);
             if (snapshot is not null && !snapshot.Strings.ContainsValue(null!)) return snapshot;
         }
@@ -118,7 +126,7 @@ public sealed class SettingsFile : IDisposable
     {
         var damaged = new List<string>();
         (Loaded, Origin) = Read(main, damaged) is { } latest ? (latest, SettingsOrigin.File)
-            : Read(Backup, damaged) is { } earlier ? (earlier, SettingsOrigin.Backup)
+            : !Directory.Exists(Backup) && Read(Backup, damaged) is { } earlier ? (earlier, SettingsOrigin.Backup)
             : (null, damaged.Count > 0 ? SettingsOrigin.Lost : SettingsOrigin.New);
         damaged.ForEach(KeepAside);
     }

@@ -107,8 +107,9 @@ public sealed class SettingsKeeper : IDisposable
             file.Write(parcel.Snapshot, parcel.IsWiped);
             (parcel.IsDue, parcel.IsWiped, failure) = (false, false, null);
         }
-        catch (Exception fault) when (StorageException.IsRefusal(fault))
+        catch (Exception fault)
         {
+            // Whatever stops a write, the disk or a value that the file cannot hold, is told and tried again: it may not end the game.
             if (failure is null) world.Post(() => report(fault));
             failure = fault;
         }

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Platform;
 
 /// <summary>Vectors kept as texts of the settings store. A text that does not parse reads as a missing one.</summary>
+/// <remarks>A list loses only the elements that do not parse; one of which none parses reads as missing.</remarks>
 public static class StoredVectors
 {
     private const string Two = ":Vector2:";
@@ -46,7 +47,8 @@ public static class StoredVectors
 
     private static Vector4[]? ParseList(string text)
     {
-        var elements = text.Split('|', StringSplitOptions.RemoveEmptyEntries).Select(piece => Parse(piece, 4)).ToList();
-        return elements.Contains(null) ? null : [.. elements.Select(numbers => new Vector4(numbers))];
+        var pieces = text.Split('|', StringSplitOptions.RemoveEmptyEntries);
+        Vector4[] elements = [.. pieces.Select(piece => Parse(piece, 4)).OfType<float[]>().Select(numbers => new Vector4(numbers))];
+        return elements.Length == 0 && pieces.Length > 0 ? null : elements;
     }
 }

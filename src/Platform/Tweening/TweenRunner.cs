@@ -19,6 +19,19 @@ internal sealed class TweenRunner
         while (running.Count + spare.Count < capacity) spare.Push(new TweenState());
     }
 
+    /// <summary>How many tweens have started and not yet been put away; a mark for <see cref="FinishStartedSince"/>.</summary>
+    public int Count => running.Count;
+
+    /// <summary>Puts each tween that started after the mark, and runs on its own to an end, at that end.</summary>
+    public void FinishStartedSince(int mark)
+    {
+        for (var i = mark; i < running.Count; i++)
+        {
+            var tween = running[i];
+            if (tween is { IsAlive: true, Paused: false, Driver: null } && float.IsFinite(tween.Length)) tween.Seek(tween.Length);
+        }
+    }
+
     public void KillOwnedBy(Node owner)
     {
         foreach (var tween in running)

@@ -11,7 +11,7 @@ namespace Game.Tests.Accounts;
 /// <summary>The client against servers that a test scripts.</summary>
 public sealed class ProtocolTests : AccountTest
 {
-    private const string Claimed = """{"claim_rewards": [{"itemType": 100, "itemCount": 50}]}""";
+    private const string Claimed = """{"claim_rewards": [{"orderId": "order", "itemType": 100, "itemCount": 50}]}""";
 
     private readonly ScriptedServer server = new();
 

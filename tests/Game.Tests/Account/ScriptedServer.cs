@@ -13,6 +13,7 @@ internal sealed class ScriptedServer : IDisposable
 
     public ScriptedServer()
     {
+        AnswerRequest = request => Answer(request.Path);
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
         Task.Run(async () =>
@@ -27,6 +28,9 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>The whole HTTP answer for a path; none to stay silent.</summary>
     public Func<string, string?> Answer { get; set; } = _ => Ok("""{"code": 200, "data": {"id": "7", "liveUserId": "live 7&"}}""");
 
+    /// <summary>The whole HTTP answer for a request; by default the one for its path.</summary>
+    public Func<Request, string?> AnswerRequest { get; set; }
+
     public static string Ok(string body, int missingBytes = 0) =>
         $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
 
@@ -40,8 +44,9 @@ internal sealed class ScriptedServer : IDisposable
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value]) headers[name] = value;
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0) await reader.ReadBlockAsync(body);
-        var answer = Answer(path);
-        if (body.Length > 0) Requests.Enqueue(new Request(path, headers, new string(body)));
+        var request = new Request(path, headers, new string(body));
+        var answer = AnswerRequest(request);
+        if (body.Length > 0) Requests.Enqueue(request);
         if (answer is null) await reader.ReadToEndAsync();
         else await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(answer));
     }

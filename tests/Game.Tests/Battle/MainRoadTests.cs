@@ -103,6 +103,39 @@ public class MainRoadTests
         Assert.Equal((before, 0, false), (game.Coins, game.Manager.GetLevelCampaign(), game.IsShown("Victory")));
     }
 
+    [Fact]
+    public void A_player_who_leaves_in_the_middle_of_a_fight_comes_back_to_the_pause_panel_and_it_waits_for_resume()
+    {
+        using var game = Play.Level(2).Wait(6);
+        game.World.SetApplicationPaused(true);
+
+        // The host shows this moment until the player is back, so the panel is whole in it.
+        var panel = game.World.Root.FindShown("PAUSED").Single();
+        Assert.All(panel.Children, part => Assert.Equal((1, Vector3.One), (part.Opacity, part.LocalScale)));
+        game.World.SetApplicationPaused(false);
+        var fought = Time.Now;
+        game.Wait(3);
+        Assert.Equal((fought, false), (Time.Now, game.Manager.IsCtrlPlayer));
+
+        game.Tap("PAUSED/RESUME").Wait(1);
+        Assert.Equal((1, true, false), (Time.Scale, game.Manager.IsCtrlPlayer, game.IsShown("PAUSED")));
+    }
+
+    // Neither has a pause button to press, so the world only stood still while the player was away.
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Left_during_the_continue_offer_or_the_tutorial_level_it_goes_on_as_it_was(bool isContinueOffer)
+    {
+        using var game = isContinueOffer ? Play.Level(2).Wait(6).UntilDeath(1) : Play.New().Tap("Home/Play").FollowHint("Steering").Wait(1);
+        var before = (Time.Scale, game.Manager.IsCtrlPlayer);
+        game.World.SetApplicationPaused(true);
+        game.World.SetApplicationPaused(false);
+        game.Wait(1);
+
+        Assert.Equal((before, false), ((Time.Scale, game.Manager.IsCtrlPlayer), game.IsShown("PAUSED")));
+        Assert.Equal(isContinueOffer, game.CanTap("Continue/Gems"));
+    }
+
     [Theory]
     [InlineData("PAUSED/MENU", "Menu"), InlineData("PAUSED/RESTART", "Briefing")]
     [InlineData("Victory/MENU", "Menu"), InlineData("Victory/UPGRADE", "Menu"), InlineData("Victory/NEXT", "Briefing")]

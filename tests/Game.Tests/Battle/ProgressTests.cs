@@ -31,6 +31,22 @@ public class ProgressTests
     }
 
     [Fact]
+    public void An_unreadable_fighter_costs_that_fighter_alone_and_the_first_one_left_is_equipped()
+    {
+        var save = new PlayOptions
+        {
+            Save = store =>
+            {
+                store.SetString(":Vector4[]:Fighters", "0,0,57,10|1,1,30,0|1,2,x,0|");
+                store.SetString(":Vector2:FighterEquipped", "1,2");
+            },
+        };
+        using var game = Play.New(save);
+        Assert.Equal([new(0, 0, 57, 10), new(1, 1, 30, 0)], game.Manager.GetFighters()!);
+        Assert.Equal(new Vector4(0, 0, 57, 10), game.Manager.GetFighterEquipped());
+    }
+
+    [Fact]
     public void A_new_fighter_never_takes_the_id_of_a_living_one()
     {
         using var game = Play.New();

@@ -112,6 +112,16 @@ public sealed class BoxOpeningTests
     }
 
     [Theory]
+    [InlineData("1e8"), InlineData("-5")]
+    public void A_remote_cool_down_out_of_range_gives_the_watched_video_its_prize_and_the_shipped_hour(string remote)
+    {
+        using var game = AtBoxes(Save().Remote($$"""{ "TimeOpenBoxVideo": {{remote}} }"""));
+        var moved = Holdings.MovedBy(game, () => game.Tap("Daily Box").WatchVideo().Until(() => game.IsShown("Reward/CLAIM")).ClaimPurchase());
+        Assert.Equal(new Holdings(Gold: Prize), moved);
+        Assert.StartsWith("00:59:", game.Texts("Daily Box").Last());
+    }
+
+    [Theory]
     [InlineData(Times.Seconds, 30, 30), InlineData(Times.Minutes, 2, 120)]
     public void The_countdown_runs_on_the_screen_and_frees_the_video_at_its_end(Times unit, float remote, float seconds)
     {

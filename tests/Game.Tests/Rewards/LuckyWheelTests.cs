@@ -46,26 +46,31 @@ public sealed class LuckyWheelTests
         Assert.Equal(0, game.Gems);
     }
 
-    [Fact]
-    public void A_free_spin_starts_a_cool_down_of_whole_remote_hours_and_the_button_does_nothing_until_it_ends()
+    [Theory]
+    [InlineData("8.9", "20:00:00", "07"), InlineData("1e8", "13:00:00", "00"), InlineData("-5", "13:00:00", "00")]
+    public void A_free_spin_starts_a_cool_down_of_whole_remote_hours_and_the_button_does_nothing_until_it_ends(string remote, string end, string hours)
     {
-        var remote = new PlayOptions
-        {
-            Prepare = world =>
-            {
-                world.Assets.Replace("remote-settings.json", """{ "TimeLuckyWheelFree": 8.9 }""");
-                world.Services.Add<IRemoteSettings>(new StandIns.ShippedRemoteSettings(world));
-            },
-        };
-        using var game = Spins.AtWheel(remote).Rigged(0);
+        using var game = Spins.AtWheel(new PlayOptions().Remote($$"""{ "TimeLuckyWheelFree": {{remote}} }""")).Rigged(0);
         game.Tap("LuckyWheel/Free").UntilPrize().Tap("Prize/COLLECT").Wait(0.5f);
         var screen = game.Screens.UILuckyWheel!;
-        Assert.Equal("2030-03-14T20:00:00", game.World.Settings.GetString(VornUILuckyWheel.NextSpinFree));
+        Assert.Equal("2030-03-14T" + end, game.World.Settings.GetString(VornUILuckyWheel.NextSpinFree));
         Assert.Equal((false, 0.5f), (screen.flagActiveFree, screen.btnFree!.Opacity));
-        Assert.Matches("^07:5[89]:[0-5][0-9]$", screen.txtCountDownTimeFree!.Text);
+        Assert.Matches($"^{hours}:5[89]:[0-5][0-9]$", screen.txtCountDownTimeFree!.Text);
 
         Assert.Equal(default, Holdings.MovedBy(game, () => game.Tap("LuckyWheel/Free").Wait(6)));
         Assert.False(game.IsShown("LuckyWheel/Prize"));
+        Assert.True(game.Tap("LuckyWheel/Back").Wait(0.5f).CanTap("CAMPAIGN"));
+    }
+
+    [Theory]
+    [InlineData("1e8"), InlineData("-5"), InlineData("0")]
+    public void A_remote_cool_down_out_of_range_is_warned_of_by_name_and_the_shipped_one_is_kept(string sent)
+    {
+        string[] names = ["TimeGemShopFreeVideo", "TimeGoldShopFreeVideo", "TimeLuckyWheelFree", "TimeLuckyWheelVideo", "TimeOpenBoxVideo"];
+        using var game = Play.AtMenu(new PlayOptions().Remote($"{{ {string.Join(", ", names.Select(name => $"\"{name}\": {sent}"))} }}"));
+        var hub = Wf_Interface.Current;
+        Assert.Equal([1, 1, 1, 1, 1], [hub.timeGemShopFreeVideo, hub.timeGoldShopFreeVideo, hub.timeLuckyWheelFree, hub.timeLuckyWheelVideo, hub.timeOpenBoxVideo]);
+        Assert.All(names, name => Assert.Single(game.Complaints, line => line.Contains(name, StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Content.Tables;
+using Master;
 
 namespace Game.Tests.Shop;
 
@@ -102,6 +103,18 @@ public sealed class StoreTests
         var offer = game.Tap("GEM SHOP/Close").Screens.UIPlay!.UISaveMe!;
         Assert.Equal(offer.sprGemTrue, offer.btnGem1!.Sprite);
         Assert.False(game.Tap("Continue/Gems").IsShown("Continue"));
+    }
+
+    [Fact]
+    public void After_a_developers_scene_and_back_the_new_hub_sells_a_pack()
+    {
+        using var game = Play.AtMenu();
+        SceneHelper.instance.LoadSceneAsync("timers", "test", null);
+        game.Wait(0.5f);
+        SceneHelper.instance.LoadSceneAsync(Content.GameScene.Name, "test", null);
+        game.Wait(0.5f).Tap("Home/Play").Tap("Tabs/SHOP").Wait(1).Tap("Shop/PACKS");
+        Assert.Equal(Holdings.In(ShopOffers.Packs[0]), Holdings.MovedBy(game, () => game.BuyInStore("StarterPack").ClaimPurchase()));
+        Assert.True(Wf_Interface.Current.Node.IsInScene && Wf_IAP.current.Node.IsInScene && Wf_Sale.current!.Node.IsInScene);
     }
 
     private sealed class DeadStore : IStore

@@ -97,6 +97,29 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal((SettingsOrigin.File, 2), Load());
     }
 
+    [Theory]
+    [InlineData(Obstacle.Pipe, "settings.json is not a plain file"), InlineData(Obstacle.Device, "settings.json is not a plain file")]
+    [InlineData(Obstacle.Huge, "settings.json is larger than 256 MB")]
+    public async Task A_save_that_is_no_plain_file_of_a_sane_size_is_not_read_and_is_left_alone(Obstacle obstacle, string reason)
+    {
+        Save(1, 2);
+        obstacle.Put(Main);
+        var refusal = await Assert.ThrowsAsync<StorageException>(() => Obstacles.Soon(Load));
+        Assert.Contains(reason, refusal.Message);
+        Assert.Equal([Main, Backup], Directory.GetFileSystemEntries(folder, "settings*").Order());
+    }
+
+    [Theory]
+    [InlineData("settings.json.bak"), InlineData("settings.json.tmp")]
+    public void A_directory_under_the_name_of_the_backup_or_of_the_write_under_way_does_not_stop_the_save(string name)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, name));
+        Assert.Equal((SettingsOrigin.New, null), Load());
+        Save(1, 2, 3);
+        Assert.Equal((SettingsOrigin.File, 3), Load());
+        Assert.True(Directory.Exists(Path.Combine(folder, name)));
+    }
+
     private static SettingsSnapshot WithGold(int gold) => new(new() { ["Gold"] = gold }, [], []);
 
     private void Save(params int[] golds)

@@ -22,8 +22,8 @@ public sealed class SettingsKeeperTests : IDisposable
     private Settings Store => world.Settings;
     private string Main => Path.Combine(folder, "settings.json");
 
-    /// <summary>A folder in the place of the temporary file makes every write fail.</summary>
-    private DirectoryInfo Obstacle => new(Main + ".tmp");
+    /// <summary>Holding the temporary file makes every write fail, until the hold is let go.</summary>
+    private FileStream Obstruct() => new(Main + ".tmp", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     public void Dispose()
     {
@@ -56,23 +56,35 @@ public sealed class SettingsKeeperTests : IDisposable
     [Fact]
     public async Task A_failing_write_is_reported_once_and_tried_again()
     {
-        Obstacle.Create();
+        var obstacle = Obstruct();
         Store.SetString("Name", "first");
         await UntilReported();
         Store.SetString("Name", "second");
         PlayASecond();
         await Task.Delay(100, TestContext.Current.CancellationToken);
 
-        Obstacle.Delete();
+        obstacle.Dispose();
         await Until(() => IsOnDisk("second"));
         PlayASecond();
         Assert.Single(reported);
     }
 
     [Fact]
+    public async Task A_value_that_cannot_be_written_is_reported_like_a_failing_write()
+    {
+        // Longer than the JSON writer takes.
+        Store.SetString("Name", new string('x', 170_000_000));
+        await UntilReported();
+        Store.SetString("Name", "short");
+        keeper.Finish();
+        Assert.True(IsOnDisk("short"));
+        Assert.Single(reported);
+    }
+
+    [Fact]
     public void A_last_write_that_fails_is_no_success()
     {
-        Obstacle.Create();
+        using var obstacle = Obstruct();
         Store.SetInt("Gold", 1);
         Assert.Throws<StorageException>(keeper.Finish);
     }
@@ -82,12 +94,12 @@ public sealed class SettingsKeeperTests : IDisposable
     {
         file.Write(new SettingsSnapshot([], [], new() { ["Name"] = "secret" }));
         file.Write(new SettingsSnapshot([], [], new() { ["Name"] = "secret" }));
-        Obstacle.Create();
+        var obstacle = Obstruct();
         Store.DeleteAll();
         await UntilReported();
         Store.SetString("Name", "new");
         keeper.KeepNow();
-        Obstacle.Delete();
+        obstacle.Dispose();
         keeper.Finish();
 
         Assert.True(IsOnDisk("new"));

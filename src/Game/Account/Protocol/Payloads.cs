@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace UserLogin;
 
 /// <summary>The payload of a sign-in.</summary>
@@ -22,6 +24,7 @@ public sealed class LoginNetBackRefreshToken : LoginNetRequestDataBase
 /// <summary>One order that was paid for on the web.</summary>
 public sealed record PayNetReward(float amount, int itemType, int itemCount, string? orderId);
 
-public sealed record PayNetGetRewardList(PayNetReward?[]? rewards);
+// The lines of these lists are orders, each read on its own: one that cannot be read spoils none of the others.
+public sealed record PayNetGetRewardList(JsonArray? rewards);
 
-public sealed record PayNetGetClaim(PayNetReward?[]? claim_rewards, float rewardTotal);
+public sealed record PayNetGetClaim(JsonArray? claim_rewards, float rewardTotal);

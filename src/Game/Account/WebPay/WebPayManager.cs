@@ -17,7 +17,6 @@ public sealed partial class WebPayManager : RequestSender
 {
     private const string PollTimer = "WebRechargeTimer";
     private const float PollSeconds = 5;
-    private const int FirstGemType = 100, LastGemType = 199;
 
     private static readonly WorldStatic<ParamConfigs?> _paramConfig = new();
 
@@ -51,7 +50,8 @@ public sealed partial class WebPayManager : RequestSender
         if (UserId is not { } user) return;
         Send<PayNetPostRewardList, PayNetGetRewardList>(PayNetType.RewardList, new() { userId = user, uuid = Sdk.GetGaId() }, list =>
         {
-            if (list.rewards?.OfType<PayNetReward>().Select(order => order.orderId).ToList() is { Count: > 0 } ids) RequestClaim(ids);
+            var ids = ReadOrders(list.rewards, "is left with the server").Select(order => order.orderId).ToList();
+            if (ids.Count > 0) RequestClaim(ids);
         });
     }
 
@@ -59,16 +59,5 @@ public sealed partial class WebPayManager : RequestSender
     {
         if (UserId is not { } user) return;
         Send<PayNetPostClaim, PayNetGetClaim>(PayNetType.Claim, new() { userId = user, rewardOrderIds = ids }, Credit);
-    }
-
-    private static void Credit(PayNetGetClaim claim)
-    {
-        foreach (var order in claim.claim_rewards ?? [])
-        {
-            if (order is { itemType: >= FirstGemType and <= LastGemType }) GameManagers.Instance.SumGem(order.itemCount);
-        }
-
-        // The server will not give these away a second time.
-        Settings.Store.Save();
     }
 }

@@ -3,13 +3,12 @@ namespace Game.Battle;
 /// <summary>Carries the first node that has it through every scene load, and destroys any later one.</summary>
 public sealed class KeepObject : Component
 {
-    private static readonly WorldStatic<KeepObject?> Kept = new();
+    private static readonly LiveOne<KeepObject> Kept = new();
 
-    public static KeepObject? current => Kept.Value is { Node.IsDestroyed: false } kept ? kept : null;
+    public static KeepObject? current => Kept.Value;
 
     protected override void OnCreate()
     {
-        if (current is not null) Node.Destroy();
-        else (Kept.Value, Node.SurvivesSceneLoads) = (this, true);
+        if (Kept.Take(this)) Node.SurvivesSceneLoads = true;
     }
 }

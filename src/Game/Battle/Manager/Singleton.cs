@@ -3,7 +3,7 @@ namespace Game.Tools;
 /// <summary>The base of the scene-wide managers: the first of a type registers itself, and a later one destroys its node.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    private static readonly WorldStatic<T?> Registered = new();
+    private static readonly LiveOne<T> Registered = new();
 
     /// <summary>The manager outlives a change of scene.</summary>
     public bool IsDontDestroyOnLoad;
@@ -15,18 +15,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected override void OnCreate()
     {
-        if (Existing is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Registered.Value = (T)this;
-        Node.SurvivesSceneLoads = IsDontDestroyOnLoad;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Existing == this) Registered.Value = null;
+        if (Registered.Take((T)this)) Node.SurvivesSceneLoads = IsDontDestroyOnLoad;
     }
 }

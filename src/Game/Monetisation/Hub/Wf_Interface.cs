@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Game.Monetisation;
 
 /// <summary>The monetisation hub: remote settings, purchases, rewarded videos, and the counters of adverts and levels.</summary>
 public sealed partial class Wf_Interface : Component
 {
-    private static readonly WorldStatic<Wf_Interface?> Live = new();
+    private static readonly LiveOne<Wf_Interface> Live = new();
 
     public static Wf_Interface Current => Live.Value!;
 
@@ -34,28 +36,33 @@ public sealed partial class Wf_Interface : Component
         var remote = Service.Get<IRemoteSettings>();
         levelFirstShowAds = remote.GetInt("LevelFirstShowAds");
         ShowAdsFullScreen = remote.GetInt("ShowAdsFullScreen");
-        timeGemShopFreeVideo = remote.GetFloat("TimeGemShopFreeVideo");
-        timeGoldShopFreeVideo = remote.GetFloat("TimeGoldShopFreeVideo");
-        timeLuckyWheelFree = remote.GetFloat("TimeLuckyWheelFree");
-        timeLuckyWheelVideo = remote.GetFloat("TimeLuckyWheelVideo");
-        timeOpenBoxVideo = remote.GetFloat("TimeOpenBoxVideo");
+        timeGemShopFreeVideo = CoolDownOf("TimeGemShopFreeVideo", timeGemShopFreeVideo);
+        timeGoldShopFreeVideo = CoolDownOf("TimeGoldShopFreeVideo", timeGoldShopFreeVideo);
+        timeLuckyWheelFree = CoolDownOf("TimeLuckyWheelFree", timeLuckyWheelFree);
+        timeLuckyWheelVideo = CoolDownOf("TimeLuckyWheelVideo", timeLuckyWheelVideo);
+        timeOpenBoxVideo = CoolDownOf("TimeOpenBoxVideo", timeOpenBoxVideo);
         FirstGemSaveMe = IfPositive(remote.GetInt("FirstGemSaveMe"), FirstGemSaveMe);
         NumberSaveMeLimited = IfPositive(remote.GetInt("NumberSaveMeLimited"), NumberSaveMeLimited);
         EnemyStrength = IfPositive(remote.GetFloat("EnemyStrength"), EnemyStrength);
         BossStrength = IfPositive(remote.GetFloat("BossStrength"), BossStrength);
 
         static T IfPositive<T>(T sent, T kept) where T : INumber<T> => sent > T.Zero ? sent : kept;
+
+        // A cool-down of none, or one that ran past the calendar, would give a reward for ever or take it for good. The longest
+        // is a year in hours, the unit of every screen.
+        float CoolDownOf(string name, float kept)
+        {
+            const float LongestCoolDown = 365 * 24;
+            var sent = remote.GetFloat(name);
+            if (sent is > 0 and <= LongestCoolDown) return sent;
+            Log.Warning(string.Create(CultureInfo.InvariantCulture, $"The remote setting {name} of {sent} is out of range; {kept} is kept."));
+            return kept;
+        }
     }
 
     protected override void OnCreate()
     {
-        if (Live.Value is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Live.Value = this;
+        if (!Live.Take(this)) return;
         Service.Get<IRemoteSettings>().Updated += HandleRemoteUpdate;
     }
 }

@@ -12,7 +12,7 @@ public sealed class Wf_Sale : Component
     private const float DelaySeconds = 2;
     private const int MostBytes = 256 * 1024;
 
-    private static readonly WorldStatic<Wf_Sale?> Live = new();
+    private static readonly LiveOne<Wf_Sale> Live = new();
     private static readonly XmlReaderSettings Untrusted = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
     public static Wf_Sale? current => Live.Value;
@@ -57,14 +57,7 @@ public sealed class Wf_Sale : Component
 
     protected override void OnFirstFrame()
     {
-        if (current is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Live.Value = this;
-        StartRoutine(LoadXML());
+        if (Live.Take(this)) StartRoutine(LoadXML());
     }
 
     // Only the child's own text: gathering that of its descendants would recurse as deep as the server likes.

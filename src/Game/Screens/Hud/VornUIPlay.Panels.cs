@@ -14,9 +14,7 @@ public sealed partial class VornUIPlay
     public void _PauseClick()
     {
         Manager.PlayAudioButtonClick();
-        Manager.SetTimeScale(0);
-        Manager.IsCtrlPlayer = false;
-        SetUIPause(true);
+        Pause();
     }
 
     public void _ResumeClick()
@@ -28,6 +26,22 @@ public sealed partial class VornUIPlay
     }
 
     public void SetUIPause(bool state) => UIPause?.Show(state);
+
+    /// <summary>
+    /// A player who leaves in the middle of a fight comes back to the pause panel, as the pause button would have opened it, without
+    /// its click. Where the button is hidden or covered the world only stands still while the player is away.
+    /// </summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && Manager.IsCtrlPlayer && btnPause?.Get<Button>() is { IsReachable: true }) Pause();
+    }
+
+    private void Pause()
+    {
+        Manager.SetTimeScale(0);
+        Manager.IsCtrlPlayer = false;
+        SetUIPause(true);
+    }
 
     public void SetStateUISaveMe(bool state) => UISaveMe?.Show(state);
 
