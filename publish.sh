@@ -10,8 +10,10 @@ mkdir -p artifacts/publish
 for system in "$@"; do
   name=Quarzel-$system
   rm -rf "artifacts/publish/$name" "artifacts/publish/$name".{zip,tar.gz}
+  # Left uncompressed, the program's code is mapped from its file as it runs, rather than unpacked into memory at every
+  # launch; the archive is as small either way.
   dotnet publish src/Desktop --configuration Release --runtime "$system" --self-contained --verbosity quiet \
-    -p:PublishReadyToRun=true -p:PublishSingleFile=true -p:EnableCompressionInSingleFile=true \
+    -p:PublishReadyToRun=true -p:PublishSingleFile=true \
     -p:CopyOutputSymbolsToPublishDirectory=false --output "artifacts/publish/$name"
 
   # The game has its own mixer, so the OpenAL that MonoGame brings is never loaded; and players need no symbols.

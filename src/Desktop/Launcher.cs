@@ -17,10 +17,12 @@ public static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Action<World, string?> buildScene)
     {
+        StartSteps.Begin();
         try
         {
             var packedPages = new PackedPages();
-            Catalogue.ReadRigsAhead();
+            StartSteps.Watch("pages", packedPages.Read);
+            StartSteps.Watch("rigs", Catalogue.ReadRigsAhead());
             return Options.Run(arguments, options =>
             {
                 var shell = new Shell();
@@ -37,13 +39,14 @@ public static class Launcher
 
     private static void Open(Options options, Shell shell, PackedPages packedPages, Action<World, string?> buildScene)
     {
-        var display = Sdl.OpenDisplay();
+        var display = StartSteps.Time("display", Sdl.OpenDisplay);
         var size = options.Size?.Playable() ?? WindowSize.Filling(display);
 
-        using var file = SettingsFile.Open(options.DataFolder);
+        using var file = StartSteps.Time("settings", () => SettingsFile.Open(options.DataFolder));
         CompileAhead(options.DataFolder);
         using var log = new RollingLog(Path.Combine(options.DataFolder, "logs"));
-        using var speaker = new Speaker(log);
+        using var speaker = StartSteps.Time("sound", () => new Speaker(log));
+        var worldFrom = StartSteps.Now;
         using var world = new World(new WorldOptions
         {
             Seed = options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue),
@@ -61,7 +64,8 @@ public static class Launcher
             world.Services.Add<IShell>(shell);
             world.Services.Add<IPictureReader>(new PictureReader());
             LocalServices.Install(world);
-            using var window = OpenWindowWhile(() => buildScene(world, options.Scene), world, packedPages);
+            StartSteps.Add("world", worldFrom);
+            using var window = OpenWindowWhile(() => StartSteps.Time("scene", () => buildScene(world, options.Scene)), world, packedPages);
             world.Post(() => Notices.Tell(file.Origin));
             Play(world, window, keeper, speaker);
         }
@@ -91,7 +95,7 @@ public static class Launcher
         var building = Task.Run(buildScene);
         try
         {
-            return new GameWindow(world, packedPages);
+            return StartSteps.Time("window", () => new GameWindow(world, packedPages));
         }
         finally
         {
@@ -108,6 +112,12 @@ public static class Launcher
         {
             speaker.Mixer?.Hold(paused);
             keeper.KeepNow();
+        };
+        var running = StartSteps.Now;
+        window.FirstShown += () =>
+        {
+            StartSteps.Add("frame", running);
+            Log.Info(StartSteps.Line);
         };
         window.Run();
 

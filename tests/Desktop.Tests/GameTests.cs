@@ -31,6 +31,24 @@ public sealed class GameTests : Desk
     }
 
     [Fact]
+    public async Task Its_log_gives_how_long_each_step_of_the_start_took_up_to_the_first_picture()
+    {
+        var log = Path.Combine(DataFolder, "logs", "quarzel.log");
+        var game = await Open(Game, "--size", "270x480");
+        string? line = null;
+        await Until(() => (line = File.Exists(log) ? File.ReadLines(log).FirstOrDefault(line => line.Contains(StartSteps.Heading)) : null) is not null);
+        await Signal(game.Id);
+        await EndOf(game);
+
+        var (began, steps) = StartSteps.Read(line!)!.Value;
+        Assert.InRange(began, 1, long.MaxValue);
+        Assert.Equal(["device", "display", "frame", "pages", "rigs", "scene", "settings", "sound", "upload", "warm", "window", "world"], steps.Select(step => step.Name).Order());
+        Assert.All(steps, step => Assert.InRange(step.From, 0, step.To));
+        Assert.Equal("frame", steps[^1].Name);
+        Assert.Equal(steps.Max(step => step.To), steps[^1].To);
+    }
+
+    [Fact]
     public async Task A_recording_of_the_mixer_holds_the_menu_music()
     {
         var tape = ScratchFile("mix.raw");

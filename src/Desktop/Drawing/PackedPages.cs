@@ -8,6 +8,9 @@ internal sealed class PackedPages
 
     public Dictionary<AtlasPage, Task<Picture>> Pictures => listing.GetAwaiter().GetResult();
 
+    /// <summary>Ends when every page is read.</summary>
+    public Task Read => listing.ContinueWith(listed => Task.WhenAll(listed.GetAwaiter().GetResult().Values), TaskScheduler.Default).Unwrap();
+
     /// <summary>A picture that stands alone keeps its drawing's folder.</summary>
     private static bool IsPacked(AtlasPage page) => Path.GetDirectoryName(page.File) == "pages";
 }

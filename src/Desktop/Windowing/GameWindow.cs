@@ -32,17 +32,20 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             PreferredBackBufferHeight = world.Camera.ScreenHeight,
             PreferredDepthStencilFormat = DepthFormat.None,
         };
-        graphics.CreateDevice();
+        StartSteps.Time("device", graphics.CreateDevice);
         DisplayErrors.Catch();
         Sdl.SetIcon(Window.Handle, Path.Combine(Catalogue.BakedFolder, "icon.bmp"));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        renderer = new Renderer(GraphicsDevice, new Pages(GraphicsDevice, packedPages));
-        renderer.Warm(Surface.Width, Surface.Height);
+        renderer = new Renderer(GraphicsDevice, StartSteps.Time("upload", () => new Pages(GraphicsDevice, packedPages)));
+        StartSteps.Time("warm", () => renderer.Warm(Surface.Width, Surface.Height));
         events = new WindowEvents(world.Input, () => new Letterbox(world.Camera.View, Surface.Width, Surface.Height));
     }
 
     /// <summary>The player has left the window, or has come back to it.</summary>
     public event Action<bool>? PauseChanged;
+
+    /// <summary>The first picture is on the screen.</summary>
+    public event Action? FirstShown;
 
     /// <summary>A picture is on the screen, so many seconds after the one before.</summary>
     public event Action<float>? Shown;
@@ -97,7 +100,12 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         if (lastPicture is { } last) Shown?.Invoke(world.RealFrameSeconds = (float)Stopwatch.GetElapsedTime(last).TotalSeconds);
-        else Log.Info(Launcher.FirstPictureLine);
+        else
+        {
+            Log.Info(Launcher.FirstPictureLine);
+            FirstShown?.Invoke();
+        }
+
         lastPicture = Stopwatch.GetTimestamp();
     }
 

@@ -10,9 +10,9 @@ public sealed record Figure(string Name, double Value, double Budget = double.Po
 /// <summary>Measures the game against its budgets. Times are only ever compared with others of the same run.</summary>
 public static class Bench
 {
-    private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Measurements =
+    private static (string Name, Func<IEnumerable<Figure>> Measure)[] Measurements(string? program) =>
     [
-        ("level", LevelBench.Figures), ("start", StartBench.Figures), ("bullets", BulletBench.Figures), ("nodes", SwarmBench.Figures),
+        ("level", LevelBench.Figures), ("start", () => StartBench.Figures(program)), ("bullets", BulletBench.Figures), ("nodes", SwarmBench.Figures),
         ("frame", FrameBench.Figures), ("window", WindowBench.Figures),
     ];
 
@@ -24,9 +24,10 @@ public static class Bench
         var only = new Option<string>("--only") { Description = "Only the measurements whose name has this in it: level, start, bullets, nodes, frame, window.", DefaultValueFactory = _ => "" };
         var emptyWindow = new Option<bool>("--empty-window") { Hidden = true };
         var inWindow = new Option<bool>("--in-window") { Hidden = true };
+        var program = new Option<string?>("--program") { HelpName = "PATH", Description = "Launches this build of the game, such as a published one, in place of the one beside the bench." };
         var verb = new Command("bench", "Prints the figures of speed and memory, and fails on one that is over its budget; needs a display.")
         {
-            inLevel, emptyWindow, inWindow, level, only,
+            inLevel, emptyWindow, inWindow, level, only, program,
         };
         verb.SetAction(given =>
         {
@@ -37,7 +38,7 @@ public static class Bench
                 ({ } playing, _, _) => [() => LevelBench.InThisProcess(playing)],
                 (_, { } chosen, _) => [() => LevelBench.Figures(chosen)],
                 (_, _, true) => [WindowBench.InThisProcess],
-                _ => [.. Measurements.Where(measurement => measurement.Name.Contains(given.GetRequiredValue(only), StringComparison.Ordinal)).Select(measurement => measurement.Measure)],
+                _ => [.. Measurements(given.GetValue(program)).Where(measurement => measurement.Name.Contains(given.GetRequiredValue(only), StringComparison.Ordinal)).Select(measurement => measurement.Measure)],
             };
             foreach (var measure in measurements)
             {

@@ -4,34 +4,50 @@ using Desktop;
 
 namespace Playtest;
 
-/// <summary>The game's launch to the home screen, against the launch of a window that shows nothing, each as a new process.</summary>
+/// <summary>
+/// The game's launch to the home screen, as new processes: against the launch of a window that shows nothing, and against a
+/// peer written in C++, which is launched by turns with it so that the machine's load weighs on both alike.
+/// </summary>
 internal static class StartBench
 {
     public const int Width = 540, Height = 960;
 
-    private const int Rounds = 5;
+    private const int Rounds = 7;
+
+    /// <summary>The peer, as Debian ships it, and how it is asked for a window of 800 x 600.</summary>
+    private const string Peer = "chromium-bsu";
+
+    private static readonly string[] PeerArguments = ["--window", "--vidmode", "2"];
+
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
 
+    /// <summary>The resident memory is taken when the first screen has settled.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(4);
+
     /// <summary>A new player's launch, then a returning player's, on the same data folder.</summary>
-    public static IEnumerable<Figure> Figures()
+    /// <param name="program">The build to launch; by default the one beside this program.</param>
+    public static IEnumerable<Figure> Figures(string? program)
     {
+        var game = program is null ? Path.Combine(AppContext.BaseDirectory, "Quarzel.dll") : Path.GetFullPath(program);
+        if (!File.Exists(game)) throw new PlayException($"There is no game at {game}.");
+        var peer = PeerProgram();
+        if (peer is null) Console.Error.WriteLine($"{Peer} is not installed, so the launch is not compared with it.");
         var folder = Directory.CreateTempSubdirectory("quarzel-start-");
         try
         {
-            var first = ToHomeScreen(folder);
-            var (game, empty) = (new double[Rounds], new double[Rounds]);
+            using var watch = new ScreenWatch();
+            var first = Launched(watch, Game(game, folder), Path.Combine(folder.FullName, "logs", "quarzel.log"));
+            var (games, empty, peers) = (new Launch[Rounds], new double[Rounds], new Launch[peer is null ? 0 : Rounds]);
             for (var round = 0; round < Rounds; round++)
             {
                 empty[round] = ToEmptyWindow();
-                game[round] = ToHomeScreen(folder);
+                games[round] = Launched(watch, Game(game, folder), Path.Combine(folder.FullName, "logs", "quarzel.log"));
+                if (peer is not null) peers[round] = Launched(watch, Software(new ProcessStartInfo(peer, PeerArguments)), log: null);
             }
 
-            var (home, window) = (Bench.Median(game), Bench.Median(empty));
-            return
-            [
-                new("start_first_home_screen_ms", first), new("start_home_screen_ms", home), new("start_empty_window_ms", window),
-                new("start_vs_empty_window", home / window, Budget: 2.5),
-            ];
+            return [.. Compared(first, games, Bench.Median(empty), peers)];
         }
         finally
         {
@@ -39,29 +55,101 @@ internal static class StartBench
         }
     }
 
+    private static IEnumerable<Figure> Compared(Launch first, Launch[] games, double emptyWindow, Launch[] peers)
+    {
+        var home = Median(games, launch => launch.Logged);
+        yield return new("start_first_home_screen_ms", first.Logged);
+        yield return new("start_home_screen_ms", home);
+        yield return new("start_empty_window_ms", emptyWindow);
+        yield return new("start_vs_empty_window", home / emptyWindow, Budget: 2.5);
+        yield return new("start_seen_ms", Median(games, launch => launch.Seen));
+        yield return new("start_memory_mb", Median(games, launch => launch.ResidentMb));
+        if (peers.Length > 0)
+        {
+            yield return new("start_peer_seen_ms", Median(peers, launch => launch.Seen));
+            yield return new("start_vs_peer", Median(games, launch => launch.Seen) / Median(peers, launch => launch.Seen), Budget: 2);
+            yield return new("start_peer_memory_mb", Median(peers, launch => launch.ResidentMb));
+            yield return new("memory_vs_peer", Median(games, launch => launch.ResidentMb) / Median(peers, launch => launch.ResidentMb), Budget: 2);
+        }
+
+        // Each step's length and the moment that it ended, in a returning player's launch; steps overlap, so lengths do not add up.
+        foreach (var name in games[0].Steps.Select(step => step.Name))
+        {
+            yield return new($"start_step_{name}_ms", Median(games, launch => launch.Steps.FirstOrDefault(step => step.Name == name).Length));
+            yield return new($"start_step_{name}_ends_ms", Median(games, launch => launch.Steps.FirstOrDefault(step => step.Name == name).Ends));
+        }
+    }
+
+    private static double Median(Launch[] launches, Func<Launch, double> figure) => Bench.Median([.. launches.Select(figure)]);
+
+    private static ProcessStartInfo Game(string program, DirectoryInfo folder)
+    {
+        var log = Path.Combine(folder.FullName, "logs", "quarzel.log");
+        if (File.Exists(log)) File.Delete(log);
+        var start = program.EndsWith(".dll", StringComparison.Ordinal) ? new ProcessStartInfo("dotnet", [program]) : new ProcessStartInfo(program);
+        foreach (var argument in new[] { "--data-dir", folder.FullName, "--size", $"{Width}x{Height}" }) start.ArgumentList.Add(argument);
+        return Software(start);
+    }
+
+    private static ProcessStartInfo Software(ProcessStartInfo start)
+    {
+        (start.RedirectStandardOutput, start.RedirectStandardError, start.Environment["LIBGL_ALWAYS_SOFTWARE"]) = (true, true, "1");
+        return start;
+    }
+
+    /// <summary>The peer, installed first when the machine lets this user install packages as the scripts do.</summary>
+    private static string? PeerProgram()
+    {
+        if (Installed() is { } found) return found;
+        var needs = Path.Combine(AppContext.BaseDirectory, "scripts", "needs.sh");
+        if (File.Exists(needs))
+        {
+            using var installing = Process.Start(new ProcessStartInfo("bash", ["-c", $"source \"$0\" && need_packages {Peer}", needs]))!;
+            installing.WaitForExit();
+        }
+
+        return Installed();
+
+        static string? Installed() => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Append("/usr/games")
+            .Select(folder => Path.Combine(folder, Peer)).FirstOrDefault(File.Exists);
+    }
+
     private static double ToEmptyWindow()
     {
         var started = TimeProvider.System.GetUtcNow();
-        using var process = Process.Start(Bench.Again("bench", "--empty-window"))!;
+        using var process = Process.Start(Software(Bench.Again("bench", "--empty-window")))!;
         var line = process.StandardOutput.ReadLine() ?? throw new PlayException($"The empty window showed nothing: {process.StandardError.ReadToEnd()}");
         process.WaitForExit();
         var shown = long.Parse(line[(EmptyWindow.FirstPicture.Length + 1)..], CultureInfo.InvariantCulture);
         return shown - started.ToUnixTimeMilliseconds();
     }
 
-    /// <summary>The home screen is the first screen of every launch. The game is closed as the desktop closes it, and so notes what it compiled.</summary>
-    private static double ToHomeScreen(DirectoryInfo folder)
+    /// <summary>
+    /// Launches a program and watches its window until it shows a picture, then takes its memory once that has settled. The game
+    /// also says in its log when it showed its first picture, and how long each step took; it is closed as the desktop closes
+    /// it, and so notes what it compiled.
+    /// </summary>
+    private static Launch Launched(ScreenWatch watch, ProcessStartInfo start, string? log)
     {
-        var log = Path.Combine(folder.FullName, "logs", "quarzel.log");
-        if (File.Exists(log)) File.Delete(log);
-        var start = new ProcessStartInfo("dotnet");
-        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "Quarzel.dll"), "--data-dir", folder.FullName, "--size", $"{Width}x{Height}" })
-            start.ArgumentList.Add(argument);
-        var started = TimeProvider.System.GetUtcNow();
+        var (started, clock) = (TimeProvider.System.GetUtcNow(), Stopwatch.StartNew());
         using var process = Process.Start(start)!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
         try
         {
-            return (FirstPicture(log, process) - started).TotalMilliseconds;
+            while (!watch.ShowsPicture(process.Id))
+            {
+                if (process.HasExited || clock.Elapsed > LongestStart)
+                    throw new PlayException($"{Path.GetFileName(start.FileName)} showed no picture within {LongestStart.TotalSeconds} s{(log is null ? "." : ", and its log says why.")}");
+                Task.Delay(Glance).GetAwaiter().GetResult();
+            }
+
+            var seen = clock.Elapsed;
+            Task.Delay(SettlingTime).GetAwaiter().GetResult();
+            var resident = ResidentMb(process.Id);
+            if (log is null) return new Launch(seen.TotalMilliseconds, seen.TotalMilliseconds, resident, []);
+            var (logged, steps) = Logged(log, process, started);
+            return new Launch(seen.TotalMilliseconds, logged, resident, steps);
         }
         finally
         {
@@ -70,23 +158,42 @@ internal static class StartBench
         }
     }
 
-    /// <summary>The moment that the game's log gives to its first picture.</summary>
-    private static DateTimeOffset FirstPicture(string log, Process game)
+    /// <summary>What the game's log gives: the moment of its first picture, and the steps of its start, all from the launch.</summary>
+    private static (double FirstPicture, Step[] Steps) Logged(string log, Process game, DateTimeOffset launched)
     {
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < LongestStart && !game.HasExited)
         {
-            var line = File.Exists(log) ? ReadShared(log).FirstOrDefault(line => line.EndsWith(Launcher.FirstPictureLine, StringComparison.Ordinal)) : null;
-            if (line is not null) return DateTimeOffset.ParseExact(line[..24], "yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+            var lines = File.Exists(log) ? ReadShared(log) : [];
+            var picture = lines.FirstOrDefault(line => line.EndsWith(Launcher.FirstPictureLine, StringComparison.Ordinal));
+            var steps = lines.Select(StartSteps.Read).FirstOrDefault(read => read is not null);
+            if (picture is not null && steps is { } read)
+            {
+                var shown = DateTimeOffset.ParseExact(picture[..24], "yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+                var runtime = read.BeganAt - launched.ToUnixTimeMilliseconds();
+                Step[] all = [new("runtime", runtime, runtime), .. read.Steps.Select(step => new Step(step.Name, step.To - step.From, runtime + step.To))];
+                return ((shown - launched).TotalMilliseconds, all);
+            }
+
             Task.Delay(20).GetAwaiter().GetResult();
         }
 
-        throw new PlayException($"The game showed no picture within {LongestStart.TotalSeconds} s, and its log says why.");
+        throw new PlayException("The game's log gives no first picture, or not the steps of its start.");
     }
+
+    private static double ResidentMb(int process) => File.ReadLines($"/proc/{process}/status")
+        .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024).First();
 
     private static string[] ReadShared(string path)
     {
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return reader.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
     }
+
+    /// <summary>A launch: when its window was seen to show a picture, and when its log says it showed one, in ms from the launch.</summary>
+    private sealed record Launch(double Seen, double Logged, double ResidentMb, Step[] Steps);
+
+    /// <summary>A step of the game's start, and when it ended, in ms from the launch.</summary>
+    private readonly record struct Step(string Name, double Length, double Ends);
 }
