@@ -48,6 +48,25 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void What_the_first_screen_shows_has_pages_of_its_own_and_packed_pages_stay_low_unless_a_sprite_is_taller()
+    {
+        studio.Draw("ui/title", $"<rect {Fill} fill='red'/>", "viewBox='0 0 300 100' data-density='1' data-first='true'");
+        studio.Draw("backdrops/sky", $"<rect {Fill} fill='red'/>", "viewBox='0 0 64 64' data-density='1' data-alone='true' data-first='true'");
+        studio.Draw("ui/tall", $"<rect {Fill} fill='red'/>", "viewBox='0 0 100 1500' data-density='1'");
+        foreach (var n in Enumerable.Range(0, 12)) studio.Draw($"fx/{n}", $"<rect {Fill} fill='red'/>", "viewBox='0 0 2000 500' data-density='1'");
+
+        studio.Bake();
+
+        var (pages, sprites, _) = studio.Index;
+        string PageOf(string sprite) => pages[sprites[sprite].Page].File;
+        Assert.Equal(("pages/first-0.png", "pages/interface-0.png"), (PageOf("ui/title"), PageOf("ui/tall")));
+        Assert.Equal(["pages/backdrops/sky.png", "pages/first-0.png"], pages.Where(page => page.First).Select(page => page.File).Order());
+        Assert.Equal(1508, pages.Single(page => page.File == "pages/interface-0.png").Height);
+        var battle = pages.Where(page => page.File.StartsWith("pages/battle-", StringComparison.Ordinal)).ToList();
+        Assert.Equal([1016, 1016, 1016], battle.Select(page => page.Height));
+    }
+
+    [Fact]
     public void The_nearest_definition_wins_and_is_resolved_inside_the_drawing()
     {
         static string Paint(string colour) => $"<linearGradient id='paint'><stop stop-color='{colour}'/></linearGradient>";

@@ -5,42 +5,43 @@ internal readonly record struct Placement(Texture2D Texture, Vector2 Scale, Vect
 
 /// <summary>The baked art as textures.</summary>
 /// <remarks>
-/// The packed pages and the glyphs share one sheet, so that sprites and text in any order make one draw call.
-/// A large picture has a texture of its own for as long as it is in use.
+/// The packed pages and the glyphs share one sheet, so that sprites and text in any order make one draw call. The sheet holds
+/// the first screen's pages at first, so that the game shows its first picture soon and small, and every packed page from
+/// the first frame that shows another. A large picture has a texture of its own for as long as it is in use.
 /// </remarks>
 internal sealed class Pages : IDisposable
 {
     private const int SheetWidth = 4096;
     private const int GlyphRows = 512;
+
+    /// <summary>The first screen shows a few words at one size.</summary>
+    private const int FirstGlyphRows = 128;
     private const int FramesKeptUnused = 600;
 
     private readonly GraphicsDevice device;
     private readonly Placement?[] placements;
     private readonly Task<Picture>?[] reading;
     private readonly long[] lastUsed;
+    private readonly bool[] isPacked;
     private readonly Dictionary<AtlasPage, Placement> unbaked = [];
     private long frame;
 
     public Pages(GraphicsDevice device, PackedPages packedPages)
     {
         this.device = device;
-        var (packed, count) = (packedPages.Pictures, Catalogue.Pages.Count);
+        var count = Catalogue.Pages.Count;
         (placements, reading, lastUsed) = (new Placement?[count], new Task<Picture>?[count], new long[count]);
-        Sheet = Mips.NewTexture(device, SheetWidth, GlyphRows + packed.Keys.Sum(page => page.Height));
-        var size = new Vector2(Sheet.Width, Sheet.Height);
-        var top = GlyphRows;
-        foreach (var (page, picture) in packed)
-        {
-            Sheet.Take(picture.GetAwaiter().GetResult(), 0, top);
-            placements[page.Index] = new Placement(Sheet, new Vector2(page.Width, page.Height) / size, new Vector2(0, top) / size);
-            top += page.Height;
-        }
+        isPacked = [.. Catalogue.Pages.Select(PackedPages.IsPacked)];
+        var first = packedPages.First;
+        foreach (var (page, picture) in first.Where(each => !isPacked[each.Key.Index])) reading[page.Index] = picture;
+        Sheet = NewSheet(FirstGlyphRows, first.Where(each => isPacked[each.Key.Index]));
     }
 
     /// <summary>The part of the sheet that is left for glyphs.</summary>
-    public static PixelRect GlyphArea => new(0, 0, SheetWidth, GlyphRows);
+    public PixelRect GlyphArea { get; private set; }
 
-    public Texture2D Sheet { get; }
+    /// <summary>At first it holds only the first screen's pages, and then every packed page.</summary>
+    public Texture2D Sheet { get; private set; }
 
     public Placement this[AtlasPage page] => page.Texels is null ? placements[page.Index] ??= Upload(page) : Unbaked(page);
 
@@ -48,15 +49,21 @@ internal sealed class Pages : IDisposable
     public void Prepare(DrawList list)
     {
         frame++;
+        var lacksPacked = false;
         for (var i = 0; i < list.Layers.Count; i++)
         {
             foreach (var batch in list.Layers[i].Batches)
             {
                 if (batch.Page is not { Texels: null } page) continue;
                 lastUsed[page.Index] = frame;
-                if (placements[page.Index] is null) reading[page.Index] ??= PageFile.StartReading(page);
+                if (placements[page.Index] is not null) continue;
+                if (isPacked[page.Index]) lacksPacked = true;
+                else reading[page.Index] ??= PageFile.StartReading(page);
             }
         }
+
+        if (lacksPacked) FillSheet();
+        if (frame == 1) LetGoOfUnshown();
 
         for (var i = 0; i < placements.Length; i++)
         {
@@ -71,6 +78,43 @@ internal sealed class Pages : IDisposable
         foreach (var placement in placements) placement?.Texture.Dispose();
         foreach (var placement in unbaked.Values) placement.Texture.Dispose();
         Sheet.Dispose();
+    }
+
+    /// <summary>Lays the glyphs' rows and then the pages on a new sheet, and places the pages there.</summary>
+    private Texture2D NewSheet(int glyphRows, IEnumerable<KeyValuePair<AtlasPage, Task<Picture>>> packed)
+    {
+        var pages = packed.OrderBy(each => each.Key.Index).ToList();
+        var sheet = Mips.NewTexture(device, SheetWidth, glyphRows + pages.Sum(each => each.Key.Height));
+        var size = new Vector2(sheet.Width, sheet.Height);
+        GlyphArea = new PixelRect(0, 0, SheetWidth, glyphRows);
+        var top = glyphRows;
+        foreach (var (page, picture) in pages)
+        {
+            sheet.Take(picture.GetAwaiter().GetResult(), 0, top);
+            placements[page.Index] = new Placement(sheet, new Vector2(page.Width, page.Height) / size, new Vector2(0, top) / size);
+            top += page.Height;
+        }
+
+        return sheet;
+    }
+
+    /// <summary>Moves to a sheet of every packed page, in the frame that first shows what the first screen did not.</summary>
+    /// <remarks>That frame waits for the reading, which takes every core; the glyphs are drawn again on the new sheet.</remarks>
+    private void FillSheet()
+    {
+        using var first = Sheet;
+        Sheet = NewSheet(GlyphRows, PackedPages.ReadAll());
+    }
+
+    /// <summary>Lets go of the pictures read ahead for the first screen that the first frame does not show: it is another screen.</summary>
+    private void LetGoOfUnshown()
+    {
+        for (var i = 0; i < reading.Length; i++)
+        {
+            if (reading[i] is not { } picture || lastUsed[i] == frame) continue;
+            picture.ContinueWith(read => read.GetAwaiter().GetResult().Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+            reading[i] = null;
+        }
     }
 
     private Placement Unbaked(AtlasPage page)

@@ -15,7 +15,7 @@ internal sealed class Renderer : IDisposable
     public Renderer(GraphicsDevice device, Pages pages)
     {
         (this.device, this.pages) = (device, pages);
-        glyphs = new GlyphAtlas(pages.Sheet, Pages.GlyphArea);
+        glyphs = new GlyphAtlas(pages.Sheet, pages.GlyphArea);
         typesetter = new Typesetter(glyphs, mesh);
         effect = new SpriteEffect(device);
     }
@@ -37,6 +37,7 @@ internal sealed class Renderer : IDisposable
     {
         var box = new Letterbox(list.View, width, height);
         pages.Prepare(list);
+        if (glyphs.Sheet != pages.Sheet) glyphs.MoveTo(pages.Sheet, pages.GlyphArea);
         Gather(list, box);
         if (glyphs.IsFull)
         {

@@ -19,6 +19,13 @@ internal sealed class GlyphAtlas(Texture2D sheet, PixelRect area)
 
     public Texture2D Sheet => sheet;
 
+    /// <summary>Keeps the letters in an area of another sheet from now on; they are drawn there anew.</summary>
+    public void MoveTo(Texture2D other, PixelRect otherArea)
+    {
+        (sheet, area) = (other, otherArea);
+        Clear();
+    }
+
     /// <summary>A letter found no room, and is missing until the atlas is cleared.</summary>
     public bool IsFull { get; private set; }
 

@@ -5,6 +5,9 @@ public sealed record AtlasPage(int Index, string File, int Width, int Height)
 {
     /// <summary>Premultiplied RGBA from the top left, for a picture that was not baked and so has no index or file.</summary>
     public byte[]? Texels { get; init; }
+
+    /// <summary>Whether the first screen shows it: such pages are read as the game starts, and the others when a frame needs them.</summary>
+    public bool IsFirst { get; init; }
 }
 
 /// <summary>A baked picture. Its rectangles are in pixels of the canvas, from its pivot, y up.</summary>

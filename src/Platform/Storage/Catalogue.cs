@@ -71,10 +71,10 @@ public static class Catalogue
 
     private sealed record ArtFile(PageEntry[] Pages, Dictionary<string, SpriteEntry> Sprites, Dictionary<string, string[]> Drawings)
     {
-        internal AtlasPage[] AtlasPages { get; } = [.. Pages.Select((page, i) => new AtlasPage(i, page.File, page.Width, page.Height))];
+        internal AtlasPage[] AtlasPages { get; } = [.. Pages.Select((page, i) => new AtlasPage(i, page.File, page.Width, page.Height) { IsFirst = page.First })];
     }
 
-    private sealed record PageEntry(string File, int Width, int Height);
+    private sealed record PageEntry(string File, int Width, int Height, bool First);
 
     private sealed record FontEntry(float Ascent, float Descent, float CapHeight, Dictionary<int, float> Advances);
 

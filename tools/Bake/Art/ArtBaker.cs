@@ -6,6 +6,7 @@ public static class ArtBaker
     const string Format = "art 1";
 
     /// <summary>What a battle shows shares its pages, so that a frame seldom changes texture.</summary>
+    /// <remarks>What the first screen shows has pages of its own, which the game reads before any other.</remarks>
     static readonly string[] BattleFolders = ["craft", "foes", "bosses", "shots", "fx", "pickups", "scenery"];
 
     public static void Bake(Bakery bakery)
@@ -21,16 +22,22 @@ public static class ArtBaker
 
         List<Page> pages =
         [
-            .. baked.Where(each => !each.Drawing.IsAlone).SelectMany(each => each.Sprites)
-                .GroupBy(GroupOf).SelectMany(group => Page.Pack(group.Key, group)),
-            .. baked.Where(each => each.Drawing.IsAlone).SelectMany(each => each.Sprites).Select(Page.Alone),
+            .. baked.Where(each => !each.Drawing.IsAlone)
+                .SelectMany(each => each.Sprites.Select(sprite => (Group: GroupOf(each.Drawing, sprite), Sprite: sprite)))
+                .GroupBy(each => each.Group, each => each.Sprite)
+                .SelectMany(group => Page.Pack(group.Key, group, isFirst: group.Key == FirstGroup)),
+            .. baked.Where(each => each.Drawing.IsAlone)
+                .SelectMany(each => each.Sprites.Select(sprite => Page.Alone(sprite, each.Drawing.IsFirst))),
         ];
 
         Parallel.ForEach(pages, page => bakery.Output.Write(page.File, bakery.Cache.GetOrAdd(KeyOf(page), page.Paint)));
         bakery.Output.WriteJson("art.json", Index(pages, baked.Select(each => each.Drawing)));
     }
 
-    static string GroupOf(Sprite sprite) => BattleFolders.Contains(sprite.Name.Split('/')[0]) ? "battle" : "interface";
+    const string FirstGroup = "first";
+
+    static string GroupOf(Drawing drawing, Sprite sprite) =>
+        drawing.IsFirst ? FirstGroup : BattleFolders.Contains(sprite.Name.Split('/')[0]) ? "battle" : "interface";
 
     static string KeyOf(Page page) =>
         Cache.Key([Format, .. page.Placements.Select(each => $"{Cache.Hash(each.Sprite.Png)} {each.At} {each.Cell}")]);
@@ -40,7 +47,7 @@ public static class ArtBaker
         var index = new ArtIndex([], [], []);
         foreach (var (number, page) in pages.Index())
         {
-            index.Pages.Add(new PageEntry(page.File, page.Size.Width, page.Size.Height));
+            index.Pages.Add(new PageEntry(page.File, page.Size.Width, page.Size.Height, page.IsFirst));
             foreach (var (sprite, at, _) in page.Placements)
                 index.Sprites[sprite.Name] =
                     sprite.Entry with { Page = number, Source = [at.X, at.Y, sprite.Width, sprite.Height] };

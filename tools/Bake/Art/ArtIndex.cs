@@ -4,8 +4,8 @@ namespace Bake.Art;
 public sealed record ArtIndex(
     List<PageEntry> Pages, Dictionary<string, SpriteEntry> Sprites, Dictionary<string, string[]> Drawings);
 
-/// <summary>A texture's file, and its size in texels.</summary>
-public sealed record PageEntry(string File, int Width, int Height);
+/// <summary>A texture's file, its size in texels, and whether the first screen shows it.</summary>
+public sealed record PageEntry(string File, int Width, int Height, bool First);
 
 /// <summary>Where a sprite lies on its page and round its pivot. Rectangles are left, top, width and height.</summary>
 /// <param name="Bounds">The trimmed picture, in units from the pivot.</param>

@@ -51,6 +51,9 @@ public sealed class Drawing
     /// <summary>Whether it gets a texture of its own.</summary>
     public bool IsAlone => root.Flag("data-alone");
 
+    /// <summary>Whether the first screen shows it, so that its page is read as the game starts and the rest only when needed.</summary>
+    public bool IsFirst => root.Flag("data-first");
+
     /// <summary>All that decides how it looks.</summary>
     public string Source => root.ToString(SaveOptions.DisableFormatting);
 
