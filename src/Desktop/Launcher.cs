@@ -39,35 +39,36 @@ public static class Launcher
 
     private static void Open(Options options, Shell shell, PackedPages packedPages, Action<World, string?> buildScene)
     {
-        var display = StartSteps.Time("display", Sdl.OpenDisplay);
-        var size = options.Size?.Playable() ?? WindowSize.Filling(display);
-
-        using var file = StartSteps.Time("settings", () => SettingsFile.Open(options.DataFolder));
         CompileAhead(options.DataFolder);
+        var seeding = Aside(() => options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
+        var reading = Aside(() => StartSteps.Time("settings", () => SettingsFile.Open(options.DataFolder)));
+        var display = OpenDisplayWhile(reading);
+        var size = options.Size?.Playable() ?? WindowSize.Filling(display);
         using var log = new RollingLog(Path.Combine(options.DataFolder, "logs"));
         using var speaker = StartSteps.Time("sound", () => new Speaker(log));
-        var worldFrom = StartSteps.Now;
-        using var world = new World(new WorldOptions
+        using var file = reading.GetAwaiter().GetResult();
+        var building = Aside(() => Build(new WorldOptions
         {
-            Seed = options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue),
+            Seed = seeding.GetAwaiter().GetResult(),
             ScreenWidth = size.Width,
             ScreenHeight = size.Height,
             Settings = new Settings(file.Loaded),
             DataFolder = options.DataFolder,
             SoundDevice = speaker.Mixer,
             Log = log,
-        });
-        using var keeper = new SettingsKeeper(world, file, Notices.TellOfFailedWrite);
-        try
+        }, file, world =>
         {
             Log.Info($"Quarzel {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} starts at {size} with seed {world.Options.Seed}.");
             world.Services.Add<IShell>(shell);
             world.Services.Add<IPictureReader>(new PictureReader());
             LocalServices.Install(world);
-            StartSteps.Add("world", worldFrom);
-            using var window = OpenWindowWhile(() => StartSteps.Time("scene", () => buildScene(world, options.Scene)), world, packedPages);
-            world.Post(() => Notices.Tell(file.Origin));
-            Play(world, window, keeper, speaker);
+        }, world => buildScene(world, options.Scene)));
+        try
+        {
+            using var window = OpenWindowWhile(building, size, packedPages);
+            using var started = building.GetAwaiter().GetResult();
+            started.World.Post(() => Notices.Tell(file.Origin));
+            Play(started.World, window, started.Keeper, speaker);
         }
         catch (Exception fault)
         {
@@ -79,6 +80,66 @@ public static class Launcher
         }
     }
 
+    /// <summary>Should the display fail, what was being made aside is let go of.</summary>
+    private static PixelRect OpenDisplayWhile<T>(Task<T> making) where T : IDisposable
+    {
+        try
+        {
+            return StartSteps.Time("display", Sdl.OpenDisplay);
+        }
+        catch
+        {
+            LetGo(making);
+            throw;
+        }
+    }
+
+    /// <summary>Runs a step of the start on a thread of its own, so that it waits for none of the pool's work.</summary>
+    private static Task<T> Aside<T>(Func<T> step) => Task.Factory.StartNew(step, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>Makes the world, its keeper and its scene, on other cores while the window opens.</summary>
+    private static Started Build(WorldOptions options, SettingsFile file, Action<World> install, Action<World> buildScene)
+    {
+        var from = StartSteps.Now;
+        var world = new World(options);
+        SettingsKeeper? keeper = null;
+        try
+        {
+            keeper = new SettingsKeeper(world, file, Notices.TellOfFailedWrite);
+            install(world);
+            StartSteps.Add("world", from);
+            StartSteps.Time("scene", () => buildScene(world));
+            return new Started(world, keeper);
+        }
+        catch
+        {
+            keeper?.Dispose();
+            world.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The window opens while the world is built; the two take about as long.</summary>
+    private static GameWindow OpenWindowWhile(Task<Started> building, WindowSize size, PackedPages packedPages)
+    {
+        try
+        {
+            return new GameWindow(size, packedPages, building.ContinueWith(built => built.GetAwaiter().GetResult().World, TaskScheduler.Default));
+        }
+        catch
+        {
+            LetGo(building);
+            throw;
+        }
+    }
+
+    /// <summary>Waits for what another core makes for a start that has failed, and lets go of it; a fault of its own is not told.</summary>
+    private static void LetGo<T>(Task<T> making) where T : IDisposable =>
+        making.ContinueWith(made =>
+        {
+            if (made.IsCompletedSuccessfully) made.GetAwaiter().GetResult().Dispose();
+        }, TaskScheduler.Default).GetAwaiter().GetResult();
+
     /// <summary>
     /// Most of a launch is spent compiling the game's code. What the last launch compiled is compiled again ahead of need, on
     /// another core, and what this one compiles is noted on the way out.
@@ -87,20 +148,6 @@ public static class Launcher
     {
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(CompiledAtLaunch);
-    }
-
-    /// <summary>The two take about as long, and a window leaves its world alone until it runs.</summary>
-    private static GameWindow OpenWindowWhile(Action buildScene, World world, PackedPages packedPages)
-    {
-        var building = Task.Run(buildScene);
-        try
-        {
-            return StartSteps.Time("window", () => new GameWindow(world, packedPages));
-        }
-        finally
-        {
-            building.GetAwaiter().GetResult();
-        }
     }
 
     private static void Play(World world, GameWindow window, SettingsKeeper keeper, Speaker speaker)
@@ -128,4 +175,14 @@ public static class Launcher
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = window.AskToClose());
+
+    /// <summary>A world with its scene, and what keeps its settings.</summary>
+    private sealed record Started(World World, SettingsKeeper Keeper) : IDisposable
+    {
+        public void Dispose()
+        {
+            Keeper.Dispose();
+            World.Dispose();
+        }
+    }
 }

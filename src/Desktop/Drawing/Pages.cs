@@ -33,8 +33,12 @@ internal sealed class Pages : IDisposable
         (placements, reading, lastUsed) = (new Placement?[count], new Task<Picture>?[count], new long[count]);
         isPacked = [.. Catalogue.Pages.Select(PackedPages.IsPacked)];
         var first = packedPages.First;
-        foreach (var (page, picture) in first.Where(each => !isPacked[each.Key.Index])) reading[page.Index] = picture;
         Sheet = NewSheet(FirstGlyphRows, first.Where(each => isPacked[each.Key.Index]));
+        foreach (var (page, picture) in first.Where(each => !isPacked[each.Key.Index]))
+        {
+            reading[page.Index] = picture;
+            placements[page.Index] = Upload(page);
+        }
     }
 
     /// <summary>The part of the sheet that is left for glyphs.</summary>
@@ -106,14 +110,14 @@ internal sealed class Pages : IDisposable
         Sheet = NewSheet(GlyphRows, PackedPages.ReadAll());
     }
 
-    /// <summary>Lets go of the pictures read ahead for the first screen that the first frame does not show: it is another screen.</summary>
+    /// <summary>Lets go of the pictures uploaded ahead for the first screen that the first frame does not show: it is another screen.</summary>
     private void LetGoOfUnshown()
     {
-        for (var i = 0; i < reading.Length; i++)
+        for (var i = 0; i < placements.Length; i++)
         {
-            if (reading[i] is not { } picture || lastUsed[i] == frame) continue;
-            picture.ContinueWith(read => read.GetAwaiter().GetResult().Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
-            reading[i] = null;
+            if (lastUsed[i] == frame || placements[i]?.Texture is not { } texture || texture == Sheet) continue;
+            texture.Dispose();
+            placements[i] = null;
         }
     }
 

@@ -20,16 +20,20 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private bool isPaused;
     private bool isClosing;
 
-    public GameWindow(World world, PackedPages packedPages)
+    /// <summary>Opens the window while the world is built elsewhere, and takes the world once the window is ready.</summary>
+    public GameWindow(WindowSize size, PackedPages packedPages, Task<World> building)
     {
-        this.world = world;
+        var from = StartSteps.Now;
         (TargetElapsedTime, MaxElapsedTime, InactiveSleepTime) = (StepLength, StepLength * MostStepsInFrame, TimeSpan.Zero);
+
+        // The first picture does not wait for a step's time to pass; the steps keep time from then on.
+        IsFixedTimeStep = false;
         (IsMouseVisible, Window.AllowUserResizing, Window.Title) = (true, true, "Quarzel");
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = world.Camera.ScreenWidth,
-            PreferredBackBufferHeight = world.Camera.ScreenHeight,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         StartSteps.Time("device", graphics.CreateDevice);
@@ -38,7 +42,15 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         renderer = new Renderer(GraphicsDevice, StartSteps.Time("upload", () => new Pages(GraphicsDevice, packedPages)));
         StartSteps.Time("warm", () => renderer.Warm(Surface.Width, Surface.Height));
+        StartSteps.Add("window", from);
+
+        world = building.GetAwaiter().GetResult();
         events = new WindowEvents(world.Input, () => new Letterbox(world.Camera.View, Surface.Width, Surface.Height));
+    }
+
+    public GameWindow(World world, PackedPages packedPages)
+        : this(new WindowSize(world.Camera.ScreenWidth, world.Camera.ScreenHeight), packedPages, Task.FromResult(world))
+    {
     }
 
     /// <summary>The player has left the window, or has come back to it.</summary>
@@ -103,6 +115,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         else
         {
             Log.Info(Launcher.FirstPictureLine);
+            IsFixedTimeStep = true;
             FirstShown?.Invoke();
         }
 

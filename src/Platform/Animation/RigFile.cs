@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Platform;
 
@@ -11,6 +12,9 @@ internal sealed record RigFile(
 {
     private const string Root = "root";
 
+    /// <summary>Read as strictly as all hand-written data, with a shape made when the game is built: reflection would hold up the start.</summary>
+    private static readonly RigJson Json = new(new JsonSerializerOptions(Assets.StrictJson));
+
     private static readonly Dictionary<string, Ease> Eases = new()
     {
         ["smooth"] = Ease.InOutSine,
@@ -20,6 +24,8 @@ internal sealed record RigFile(
         ["out"] = Ease.OutQuad,
         ["back"] = Ease.OutBack,
     };
+
+    public static RigFile Read(string text) => JsonSerializer.Deserialize(text, Json.RigFile) ?? throw new JsonException("the rig is null");
 
     public RigData Build(string name)
     {
@@ -97,3 +103,6 @@ internal sealed record RigFile(
             new(key[0].GetSingle(), key[1].GetSingle(), Eases[key.Length > 2 ? key[2].GetString()! : "smooth"]);
     }
 }
+
+[JsonSerializable(typeof(RigFile))]
+internal sealed partial class RigJson : JsonSerializerContext;

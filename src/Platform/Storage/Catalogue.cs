@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Platform;
 
 /// <summary>The shipped sprites, rigs, fonts and clips by name. They never change, so every world shares them.</summary>
 /// <remarks>A name that is not there gives something that shows and sounds as nothing, and is listed in <see cref="Problems"/>.</remarks>
-public static class Catalogue
+public static partial class Catalogue
 {
     private static readonly Lazy<ArtFile> Art = new(() => Baked<ArtFile>("art.json") ?? new ArtFile([], [], []));
     private static readonly Lazy<Dictionary<string, FontEntry>> FontEntries = new(() => Baked<Dictionary<string, FontEntry>>("fonts.json") ?? []);
@@ -44,7 +45,7 @@ public static class Catalogue
         try
         {
             var text = File.ReadAllText(Path.Combine(AssetFolder, "rigs", name + ".json"));
-            return JsonSerializer.Deserialize<RigFile>(text, Assets.StrictJson)!.Build(name);
+            return RigFile.Read(text).Build(name);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
@@ -66,7 +67,7 @@ public static class Catalogue
     }
 
     private static T? Baked<T>(string file) => Path.Combine(BakedFolder, file) is var path && File.Exists(path)
-        ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), JsonSerializerOptions.Web)
+        ? (T?)JsonSerializer.Deserialize(File.ReadAllBytes(path), typeof(T), BakedJson.Default)
         : default;
 
     private sealed record ArtFile(PageEntry[] Pages, Dictionary<string, SpriteEntry> Sprites, Dictionary<string, string[]> Drawings)
@@ -92,4 +93,11 @@ public static class Catalogue
 
         private static Rect YUp(float[] box) => new(new(box[0], -box[1] - box[3]), new(box[0] + box[2], -box[1]));
     }
+
+    /// <summary>The baked files' shapes, made when the game is built: they read at once, where reflection would hold up the start.</summary>
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(ArtFile))]
+    [JsonSerializable(typeof(Dictionary<string, FontEntry>))]
+    [JsonSerializable(typeof(Dictionary<string, ClipEntry>))]
+    private sealed partial class BakedJson : JsonSerializerContext;
 }

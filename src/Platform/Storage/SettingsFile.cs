@@ -29,6 +29,7 @@ public sealed class SettingsFile : IDisposable
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         WriteIndented = true,
+        TypeInfoResolver = SettingsJson.Default,
     };
 
     private readonly FileStream claim;
@@ -131,3 +132,7 @@ public sealed class SettingsFile : IDisposable
         damaged.ForEach(KeepAside);
     }
 }
+
+/// <summary>The save's shape, made when the game is built: it reads at once, where reflection would take a while at its first use.</summary>
+[JsonSerializable(typeof(SettingsSnapshot))]
+internal sealed partial class SettingsJson : JsonSerializerContext;
