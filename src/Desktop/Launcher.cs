@@ -40,7 +40,6 @@ public static class Launcher
     private static void Open(Options options, Shell shell, PackedPages packedPages, Action<World, string?> buildScene)
     {
         CompileAhead(options.DataFolder);
-        var seeding = Aside(() => options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
         var reading = Aside(() => StartSteps.Time("settings", () => SettingsFile.Open(options.DataFolder)));
         var display = OpenDisplayWhile(reading);
         var size = options.Size?.Playable() ?? WindowSize.Filling(display);
@@ -49,7 +48,7 @@ public static class Launcher
         using var file = reading.GetAwaiter().GetResult();
         var building = Aside(() => Build(new WorldOptions
         {
-            Seed = seeding.GetAwaiter().GetResult(),
+            Seed = options.Seed ?? NewSeed(),
             ScreenWidth = size.Width,
             ScreenHeight = size.Height,
             Settings = new Settings(file.Loaded),
@@ -93,6 +92,9 @@ public static class Launcher
             throw;
         }
     }
+
+    /// <summary>Any well-mixed number serves, and the system's cryptographic source would load a library of its own at every start.</summary>
+    private static int NewSeed() => BitConverter.ToInt32(Guid.NewGuid().ToByteArray()) & int.MaxValue;
 
     /// <summary>Runs a step of the start on a thread of its own, so that it waits for none of the pool's work.</summary>
     private static Task<T> Aside<T>(Func<T> step) => Task.Factory.StartNew(step, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
@@ -165,6 +167,9 @@ public static class Launcher
         {
             StartSteps.Add("frame", running);
             Log.Info(StartSteps.Line);
+
+            // The start leaves much garbage, and the collector would keep the room that it took for as long as the game runs.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         };
         window.Run();
 
