@@ -10,10 +10,12 @@ mkdir -p artifacts/publish
 for system in "$@"; do
   name=Quarzel-$system
   rm -rf "artifacts/publish/$name" "artifacts/publish/$name".{zip,tar.gz}
-  # Left uncompressed, the program's code is mapped from its file as it runs, rather than unpacked into memory at every
-  # launch; the archive is as small either way.
+  # On Linux the game and its runtime are compiled ahead as one, so that a launch compiles almost nothing: that takes the
+  # runtime's files side by side, not packed in one. Elsewhere the program is one file, left uncompressed, so that its code
+  # is mapped from it as it runs rather than unpacked into memory at every launch; the archive is as small either way.
+  if [[ $system == linux-* ]]; then packing=(-p:PublishReadyToRunComposite=true); else packing=(-p:PublishSingleFile=true); fi
   dotnet publish src/Desktop --configuration Release --runtime "$system" --self-contained --verbosity quiet \
-    -p:PublishReadyToRun=true -p:PublishSingleFile=true \
+    -p:PublishReadyToRun=true "${packing[@]}" -p:ArtifactsPivots="publish-$system" \
     -p:CopyOutputSymbolsToPublishDirectory=false --output "artifacts/publish/$name"
 
   # The game has its own mixer, so the OpenAL that MonoGame brings is never loaded; and players need no symbols.
