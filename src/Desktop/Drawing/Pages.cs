@@ -102,12 +102,20 @@ internal sealed class Pages : IDisposable
         return sheet;
     }
 
-    /// <summary>Moves to a sheet of every packed page, in the frame that first shows what the first screen did not.</summary>
+    /// <summary>Whether the sheet holds every packed page and the whole room for glyphs.</summary>
+    public bool IsFilled { get; private set; }
+
+    /// <summary>
+    /// Moves to a sheet of every packed page, in the frame that first shows what the first screen did not, or whose letters
+    /// do not fit the first sheet's few rows.
+    /// </summary>
     /// <remarks>That frame waits for the reading, which takes every core; the glyphs are drawn again on the new sheet.</remarks>
-    private void FillSheet()
+    public void FillSheet()
     {
+        if (IsFilled) return;
         using var first = Sheet;
         Sheet = NewSheet(GlyphRows, PackedPages.ReadAll());
+        IsFilled = true;
     }
 
     /// <summary>Lets go of the pictures uploaded ahead for the first screen that the first frame does not show: it is another screen.</summary>

@@ -41,7 +41,10 @@ internal sealed class Renderer : IDisposable
         Gather(list, box);
         if (glyphs.IsFull)
         {
-            glyphs.Clear();
+            // Letters too large for the first sheet's rows move the frame to the whole sheet.
+            pages.FillSheet();
+            if (glyphs.Sheet != pages.Sheet) glyphs.MoveTo(pages.Sheet, pages.GlyphArea);
+            else glyphs.Clear();
             Gather(list, box);
         }
 
