@@ -44,7 +44,7 @@ internal sealed class Pages : IDisposable
     /// <summary>The part of the sheet that is left for glyphs.</summary>
     public PixelRect GlyphArea { get; private set; }
 
-    /// <summary>At first it holds only the first screen's pages, and then every packed page.</summary>
+    /// <summary>At first it holds only the first screen's pages and a few rows for letters; once filled, every packed page.</summary>
     public Texture2D Sheet { get; private set; }
 
     public Placement this[AtlasPage page] => page.Texels is null ? placements[page.Index] ??= Upload(page) : Unbaked(page);
