@@ -112,7 +112,7 @@ public sealed class BoxOpeningTests
     }
 
     [Theory]
-    [InlineData("1e8"), InlineData("-5")]
+    [InlineData("1e8"), InlineData("-5"), InlineData("1e-9")]
     public void A_remote_cool_down_out_of_range_gives_the_watched_video_its_prize_and_the_shipped_hour(string remote)
     {
         using var game = AtBoxes(Save().Remote($$"""{ "TimeOpenBoxVideo": {{remote}} }"""));

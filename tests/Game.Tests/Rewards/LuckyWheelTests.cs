@@ -47,7 +47,7 @@ public sealed class LuckyWheelTests
     }
 
     [Theory]
-    [InlineData("8.9", "20:00:00", "07"), InlineData("1e8", "13:00:00", "00"), InlineData("-5", "13:00:00", "00")]
+    [InlineData("8.9", "20:00:00", "07"), InlineData("1e8", "13:00:00", "00"), InlineData("-5", "13:00:00", "00"), InlineData("0.5", "13:00:00", "00")]
     public void A_free_spin_starts_a_cool_down_of_whole_remote_hours_and_the_button_does_nothing_until_it_ends(string remote, string end, string hours)
     {
         using var game = Spins.AtWheel(new PlayOptions().Remote($$"""{ "TimeLuckyWheelFree": {{remote}} }""")).Rigged(0);
@@ -63,14 +63,20 @@ public sealed class LuckyWheelTests
     }
 
     [Theory]
-    [InlineData("1e8"), InlineData("-5"), InlineData("0")]
-    public void A_remote_cool_down_out_of_range_is_warned_of_by_name_and_the_shipped_one_is_kept(string sent)
+    [InlineData("1e8", false), InlineData("-5", false), InlineData("0", false), InlineData("1e-9", false)]
+    [InlineData("0.5", true), InlineData("0.99", true)]
+    public void A_remote_cool_down_of_no_wait_as_its_screen_counts_it_is_warned_of_by_name_and_the_shipped_one_is_kept(string sent, bool onWheelOnly)
     {
         string[] names = ["TimeGemShopFreeVideo", "TimeGoldShopFreeVideo", "TimeLuckyWheelFree", "TimeLuckyWheelVideo", "TimeOpenBoxVideo"];
         using var game = Play.AtMenu(new PlayOptions().Remote($"{{ {string.Join(", ", names.Select(name => $"\"{name}\": {sent}"))} }}"));
         var hub = Wf_Interface.Current;
-        Assert.Equal([1, 1, 1, 1, 1], [hub.timeGemShopFreeVideo, hub.timeGoldShopFreeVideo, hub.timeLuckyWheelFree, hub.timeLuckyWheelVideo, hub.timeOpenBoxVideo]);
-        Assert.All(names, name => Assert.Single(game.Complaints, line => line.Contains(name, StringComparison.Ordinal)));
+
+        // The wheel counts whole hours, so that half an hour is none there; the other screens count it to the second.
+        var refused = names.Where(name => !onWheelOnly || name.StartsWith("TimeLuckyWheel", StringComparison.Ordinal)).ToList();
+        var expected = names.Select(name => refused.Contains(name) ? 1 : float.Parse(sent, CultureInfo.InvariantCulture));
+        Assert.Equal(expected, [hub.timeGemShopFreeVideo, hub.timeGoldShopFreeVideo, hub.timeLuckyWheelFree, hub.timeLuckyWheelVideo, hub.timeOpenBoxVideo]);
+        Assert.Equal(refused, names.Where(name => game.Complaints.Any(line => line.Contains(name, StringComparison.Ordinal))));
+        Assert.All(refused, name => Assert.Single(game.Complaints, line => line.Contains(name, StringComparison.Ordinal)));
     }
 
     [Fact]

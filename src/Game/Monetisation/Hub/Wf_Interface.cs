@@ -38,8 +38,8 @@ public sealed partial class Wf_Interface : Component
         ShowAdsFullScreen = remote.GetInt("ShowAdsFullScreen");
         timeGemShopFreeVideo = CoolDownOf("TimeGemShopFreeVideo", timeGemShopFreeVideo);
         timeGoldShopFreeVideo = CoolDownOf("TimeGoldShopFreeVideo", timeGoldShopFreeVideo);
-        timeLuckyWheelFree = CoolDownOf("TimeLuckyWheelFree", timeLuckyWheelFree);
-        timeLuckyWheelVideo = CoolDownOf("TimeLuckyWheelVideo", timeLuckyWheelVideo);
+        timeLuckyWheelFree = CoolDownOf("TimeLuckyWheelFree", timeLuckyWheelFree, wholeHours: true);
+        timeLuckyWheelVideo = CoolDownOf("TimeLuckyWheelVideo", timeLuckyWheelVideo, wholeHours: true);
         timeOpenBoxVideo = CoolDownOf("TimeOpenBoxVideo", timeOpenBoxVideo);
         FirstGemSaveMe = IfPositive(remote.GetInt("FirstGemSaveMe"), FirstGemSaveMe);
         NumberSaveMeLimited = IfPositive(remote.GetInt("NumberSaveMeLimited"), NumberSaveMeLimited);
@@ -48,13 +48,15 @@ public sealed partial class Wf_Interface : Component
 
         static T IfPositive<T>(T sent, T kept) where T : INumber<T> => sent > T.Zero ? sent : kept;
 
-        // A cool-down of none, or one that ran past the calendar, would give a reward for ever or take it for good. The longest
-        // is a year in hours, the unit of every screen.
-        float CoolDownOf(string name, float kept)
+        // A cool-down of none, or one that ran past the calendar, would give a reward for ever or take it for good. Each is judged
+        // as its screen will count it: in hours, the unit of every screen, cut to whole ones on the wheel, and to the second, the
+        // grain of the stored moments, everywhere. The longest is a year.
+        float CoolDownOf(string name, float kept, bool wholeHours = false)
         {
             const float LongestCoolDown = 365 * 24;
             var sent = remote.GetFloat(name);
-            if (sent is > 0 and <= LongestCoolDown) return sent;
+            var seconds = (wholeHours ? MathF.Truncate(sent) : sent) * Times.hours.InSeconds();
+            if (seconds >= 1 && sent <= LongestCoolDown) return sent;
             Log.Warning(string.Create(CultureInfo.InvariantCulture, $"The remote setting {name} of {sent} is out of range; {kept} is kept."));
             return kept;
         }

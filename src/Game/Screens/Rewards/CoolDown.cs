@@ -4,7 +4,8 @@ namespace Game.Screens;
 
 /// <summary>A reward that may be had again from a moment kept in the settings store, and the countdown to that moment.</summary>
 /// <remarks>The moment is kept to the second, in one form whatever the culture. A first launch, or a text that cannot be read,
-/// makes the reward ready at once.</remarks>
+/// makes the reward ready at once. A moment further ahead than a whole cool-down, as one kept under a clock that ran far ahead,
+/// is brought back to now plus the cool-down, so that no clock can lock a reward for longer than its cool-down.</remarks>
 public sealed class CoolDown(string key)
 {
     private const string Form = "yyyy-MM-dd'T'HH:mm:ss";
@@ -29,13 +30,18 @@ public sealed class CoolDown(string key)
 
     private static DateTime Now => Controllers.Instance.GetNow();
 
-    /// <summary>Takes up the stored moment.</summary>
-    public void Read()
+    /// <summary>Takes up the stored moment, for a cool-down of so many seconds.</summary>
+    public void Read(float coolDown)
     {
         var now = Now;
+        var longest = now.AddSeconds(coolDown);
         if (!DateTime.TryParseExact(Settings.Store.GetString(key), Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
         {
-            Write(moment = now - LongAgo);
+            moment = Write(now - LongAgo);
+        }
+        else if (moment > longest)
+        {
+            moment = Write(longest);
         }
 
         var step = now - moment;
@@ -72,6 +78,11 @@ public sealed class CoolDown(string key)
         button?.Opacity = IsReady ? 1 : Dimmed;
     }
 
-    private void Write(DateTime moment) =>
-        Settings.Store.SetString(key, new DateTime(moment.Ticks - moment.Ticks % TimeSpan.TicksPerSecond).ToString(Form, CultureInfo.InvariantCulture));
+    /// <returns>The moment as it is kept: to the second.</returns>
+    private DateTime Write(DateTime moment)
+    {
+        var kept = new DateTime(moment.Ticks - moment.Ticks % TimeSpan.TicksPerSecond);
+        Settings.Store.SetString(key, kept.ToString(Form, CultureInfo.InvariantCulture));
+        return kept;
+    }
 }

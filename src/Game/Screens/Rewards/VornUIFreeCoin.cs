@@ -39,7 +39,6 @@ public sealed class VornUIFreeCoin : Screen
 
     public void Init()
     {
-        (initTimeGem, initTimeGold) = (Hub.timeGemShopFreeVideo, Hub.timeGoldShopFreeVideo);
         InitTime();
         txtGemWatchVideo?.Text = $"+{GemWatchVideo.Plain}";
         txtGoldWatchVideo?.Text = $"+{GoldWatchVideo.Plain}";
@@ -52,11 +51,14 @@ public sealed class VornUIFreeCoin : Screen
         popupSuccessful?.Hide();
     }
 
+    /// <summary>Takes up the remote cool-downs, and the stored moments that they bound; a return from a pause may do so before the
+    /// page is ever shown.</summary>
     public void InitTime()
     {
-        gold.Read();
+        (initTimeGem, initTimeGold) = (Hub.timeGemShopFreeVideo, Hub.timeGoldShopFreeVideo);
+        gold.Read(initTimeGold * timeType.InSeconds());
         gold.Display(txtCountTimeGold, btnGoldVideo);
-        gem.Read();
+        gem.Read(initTimeGem * timeType.InSeconds());
         gem.Display(txtCountTimeGem, btnGemVideo);
     }
 

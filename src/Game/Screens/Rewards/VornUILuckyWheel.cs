@@ -48,10 +48,7 @@ public sealed class VornUILuckyWheel : Screen
 
     public void Init()
     {
-        timeFactor = timeType.InSeconds();
         txtPay?.Text = gemSpin.Plain;
-        timeFreeToNextRound = (int)Hub.timeLuckyWheelFree;
-        timeVideoToNextRound = (int)Hub.timeLuckyWheelVideo;
         InitMinigame();
         SetActivePopupSpinning(false);
 
@@ -59,11 +56,13 @@ public sealed class VornUILuckyWheel : Screen
         if (!IsSpinning) myWheel.PopupItem.Hide();
     }
 
+    /// <summary>Takes up the remote cool-downs, and the stored moments that they bound.</summary>
     public void InitMinigame()
     {
+        TakeCoolDowns();
         if (IsSpinning) return;
-        free.Read();
-        video.Read();
+        free.Read(timeFreeToNextRound * timeFactor);
+        video.Read(timeVideoToNextRound * timeFactor);
         ShowState();
     }
 
@@ -125,6 +124,15 @@ public sealed class VornUILuckyWheel : Screen
     protected override void OnApplicationPause(bool paused)
     {
         if (!paused) InitMinigame();
+    }
+
+    /// <summary>The remote cool-downs, cut to whole units. They are taken before every reading of the stored moments, as the
+    /// showing of the screen reads them before <see cref="Init"/>, and a return from a pause may before it is ever shown.</summary>
+    private void TakeCoolDowns()
+    {
+        timeFactor = timeType.InSeconds();
+        timeFreeToNextRound = (int)Hub.timeLuckyWheelFree;
+        timeVideoToNextRound = (int)Hub.timeLuckyWheelVideo;
     }
 
     /// <summary>Counts a spin of a kind, and ends its period with the last of them.</summary>

@@ -89,7 +89,6 @@ public sealed class VornUIOpenBox : Screen
     /// <summary>Called each time the screen is shown, and after each opening.</summary>
     public void Init()
     {
-        initTimeBox = Hub.timeOpenBoxVideo;
         InitTime();
         SetActiveOpenBox(false);
         (NumberBox, NumberVideo1Watch) = (Manager.GetBox(), Manager.NumberVideo1);
@@ -99,9 +98,12 @@ public sealed class VornUIOpenBox : Screen
         RandomAnimBoxs();
     }
 
+    /// <summary>Takes up the remote cool-down, and the stored moment that it bounds; a return from a pause may do so before the
+    /// screen is ever shown.</summary>
     public void InitTime()
     {
-        daily.Read();
+        initTimeBox = Hub.timeOpenBoxVideo;
+        daily.Read(initTimeBox * timeType.InSeconds());
         SetActiveButtonVideoDay();
     }
 
