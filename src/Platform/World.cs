@@ -84,7 +84,7 @@ public sealed class World : IDisposable
     /// </summary>
     public void HoldQuitFor(RunningRoutine routine)
     {
-        holdingQuit.RemoveAll(held => !held.IsRunning);
+        holdingQuit.RemoveAll(HasEnded);
         if (routine.IsRunning) holdingQuit.Add(routine);
     }
 
@@ -176,7 +176,8 @@ public sealed class World : IDisposable
     /// <summary>Frames without time, in which only the holding routines go on; the rest of the game stays as the player left it.</summary>
     private void FinishHoldingRoutines()
     {
-        for (var waited = Stopwatch.StartNew(); holdingQuit.RemoveAll(held => !held.IsRunning) >= 0 && holdingQuit.Count > 0; WaitForPost())
+        var waited = Stopwatch.StartNew();
+        while (IsQuitHeld())
         {
             if (waited.Elapsed > LongestQuitHold)
             {
@@ -184,6 +185,7 @@ public sealed class World : IDisposable
                 return;
             }
 
+            WaitForPost();
             Clock.Frame++;
             RunPosted();
             foreach (var held in holdingQuit.ToArray())
@@ -191,6 +193,14 @@ public sealed class World : IDisposable
                 if (held.IsDue(Clock)) held.Resume(Clock);
             }
         }
+    }
+
+    private static bool HasEnded(RunningRoutine routine) => !routine.IsRunning;
+
+    private bool IsQuitHeld()
+    {
+        holdingQuit.RemoveAll(HasEnded);
+        return holdingQuit.Count > 0;
     }
 
     /// <summary>What the holding routines wait for comes from other threads.</summary>
