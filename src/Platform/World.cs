@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Platform;
 
@@ -7,7 +8,11 @@ public sealed class World : IDisposable
 {
     private static World? current;
 
+    /// <summary>How long a quit waits, at the most, for the routines that hold it.</summary>
+    public static readonly TimeSpan LongestQuitHold = TimeSpan.FromSeconds(3);
+
     private readonly ConcurrentQueue<Action> posted = new();
+    private readonly List<RunningRoutine> holdingQuit = [];
 
     public World(WorldOptions options)
     {
@@ -72,6 +77,17 @@ public sealed class World : IDisposable
 
     public void RequestQuit() => IsQuitRequested = true;
 
+    /// <summary>
+    /// Has a quit let the routine end before anything else does, for a few seconds at the most: for work that the player would
+    /// lose if it stopped half way, such as a purchase whose answer is on its way. Meanwhile time stands still, and nothing else
+    /// runs but what other threads post.
+    /// </summary>
+    public void HoldQuitFor(RunningRoutine routine)
+    {
+        holdingQuit.RemoveAll(HasEnded);
+        if (routine.IsRunning) holdingQuit.Add(routine);
+    }
+
     /// <summary>Deletes every setting and quits. What the game writes on its way out is dropped, so nothing comes back.</summary>
     public void WipeAndQuit()
     {
@@ -85,7 +101,7 @@ public sealed class World : IDisposable
     public void Step()
     {
         Clock.Frame++;
-        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Faults.Guard(action, Root);
+        RunPosted();
         Hooks.RunFirstFrames();
         Input.Deliver();
         Clock.Advance();
@@ -132,12 +148,16 @@ public sealed class World : IDisposable
         Stepped?.Invoke();
     }
 
-    /// <summary>Quits: the quit hooks run, and the scene and the services end. The settings can be read afterwards.</summary>
+    /// <summary>
+    /// Quits: the routines that hold the quit end, the quit hooks run, and the scene and the services end. The settings can be
+    /// read afterwards.
+    /// </summary>
     public void Dispose()
     {
         if (current != this) return;
         try
         {
+            FinishHoldingRoutines();
             Root.Broadcast(component => component.RaiseQuit());
             Services.Dispose();
         }
@@ -147,6 +167,44 @@ public sealed class World : IDisposable
             current = null;
         }
     }
+
+    private void RunPosted()
+    {
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Faults.Guard(action, Root);
+    }
+
+    /// <summary>Frames without time, in which only the holding routines go on; the rest of the game stays as the player left it.</summary>
+    private void FinishHoldingRoutines()
+    {
+        var waited = Stopwatch.StartNew();
+        while (IsQuitHeld())
+        {
+            if (waited.Elapsed > LongestQuitHold)
+            {
+                Log.Warning($"The quit waited {LongestQuitHold.TotalSeconds:0} s, and no longer, for {holdingQuit.Count} routines that held it.");
+                return;
+            }
+
+            WaitForPost();
+            Clock.Frame++;
+            RunPosted();
+            foreach (var held in holdingQuit.ToArray())
+            {
+                if (held.IsDue(Clock)) held.Resume(Clock);
+            }
+        }
+    }
+
+    private static bool HasEnded(RunningRoutine routine) => !routine.IsRunning;
+
+    private bool IsQuitHeld()
+    {
+        holdingQuit.RemoveAll(HasEnded);
+        return holdingQuit.Count > 0;
+    }
+
+    /// <summary>What the holding routines wait for comes from other threads.</summary>
+    private void WaitForPost() => SpinWait.SpinUntil(() => !posted.IsEmpty, millisecondsTimeout: 5);
 
     private void StepPhysics()
     {

@@ -78,6 +78,29 @@ public sealed class RoutineTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(0.05, true), InlineData(60, false)]
+    public void A_quit_lets_a_routine_that_holds_it_end_first_for_a_few_seconds_at_the_most(double answerAfter, bool ends)
+    {
+        var (world, answered, ended) = (World, false, false);
+        var probe = Spawn(new Probe());
+        World.HoldQuitFor(probe.StartRoutine(UntilAnswered()));
+        probe.StartRoutine(Repeat(Wait.Frame));
+        _ = Task.Delay(TimeSpan.FromSeconds(answerAfter), TestContext.Current.CancellationToken)
+            .ContinueWith(_ => world.Post(() => answered = true), TaskScheduler.Default);
+
+        var quitting = System.Diagnostics.Stopwatch.StartNew();
+        World.Dispose();
+        Assert.Equal((ends, 1), (ended, frames.Count));
+        Assert.InRange(quitting.Elapsed.TotalSeconds, ends ? 0 : World.LongestQuitHold.TotalSeconds, World.LongestQuitHold.TotalSeconds + 0.5);
+
+        Routine UntilAnswered()
+        {
+            while (!answered) yield return Wait.Frame;
+            ended = true;
+        }
+    }
+
     [Fact]
     public void A_delayed_call_repeats_on_a_hidden_node_until_it_is_cancelled()
     {

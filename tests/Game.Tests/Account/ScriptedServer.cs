@@ -9,10 +9,13 @@ namespace Game.Tests.Accounts;
 /// <summary>An HTTP server that notes what it is sent and answers as a test tells it, well or badly.</summary>
 internal sealed class ScriptedServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
+    private int callers;
 
-    public ScriptedServer()
+    /// <param name="address">Where it listens: this machine's loopback unless a test asks for another of its addresses.</param>
+    public ScriptedServer(IPAddress? address = null)
     {
+        listener = new TcpListener(address ?? IPAddress.Loopback, 0);
         AnswerRequest = request => Answer(request.Path);
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
@@ -31,6 +34,12 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>The whole HTTP answer for a request; by default the one for its path.</summary>
     public Func<Request, string?> AnswerRequest { get; set; }
 
+    /// <summary>How long the answer to a request is held back, once it has been made.</summary>
+    public Func<Request, TimeSpan> Takes { get; set; } = _ => TimeSpan.Zero;
+
+    /// <summary>Every caller, whether or not it sent anything.</summary>
+    public int Callers => callers;
+
     public static string Ok(string body, int missingBytes = 0) =>
         $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body) + missingBytes}\r\n\r\n{body}";
 
@@ -38,6 +47,7 @@ internal sealed class ScriptedServer : IDisposable
 
     private async Task Serve(TcpClient caller)
     {
+        Interlocked.Increment(ref callers);
         using var reader = new StreamReader(caller.GetStream(), Encoding.Latin1);
         var path = (await reader.ReadLineAsync())!.Split(' ')[1];
         var headers = new Dictionary<string, string>();
@@ -47,6 +57,7 @@ internal sealed class ScriptedServer : IDisposable
         var request = new Request(path, headers, new string(body));
         var answer = AnswerRequest(request);
         if (body.Length > 0) Requests.Enqueue(request);
+        await Task.Delay(Takes(request));
         if (answer is null) await reader.ReadToEndAsync();
         else await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(answer));
     }

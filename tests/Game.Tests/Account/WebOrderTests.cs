@@ -1,5 +1,7 @@
-using AShim.Module;
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using AShim.Module;
 using UserLogin;
 
 namespace Game.Tests.Accounts;
@@ -10,13 +12,15 @@ public sealed class WebOrderTests : AccountTest
     private readonly ScriptedServer server = new();
     private readonly Lock gate = new();
     private readonly List<string> claimed = [];
-    private List<JsonObject> listed = [];
+    private List<string> listed = [];
     private string userId = "7";
     private bool claimsTwice, keepsListing;
+    private TimeSpan claimTakes;
 
     public WebOrderTests()
     {
         server.AnswerRequest = Answer;
+        server.Takes = request => request.Path == "/hpay/reward/claim" ? claimTakes : TimeSpan.Zero;
         Launch(new { h5_tss_url = server.Address });
     }
 
@@ -42,17 +46,86 @@ public sealed class WebOrderTests : AccountTest
         (this.claimsTwice, this.keepsListing) = (claimsTwice, keepsListing);
         SignIn();
         var before = game.Gems;
-        List(orders);
+        List([.. orders.Split(' ').Select(order => order.Split(':')).Select(order => Order(order[0] == "-" ? null : order[0], order[1], order[2]))]);
         for (var poll = 0; poll < polls; poll++) Poll();
 
         TestContext.Current.TestOutputHelper?.WriteLine(
             $"A server that {misbehaviour}: gems {before} before, {game.Gems} after; claimed [{string.Join(' ', claimed)}]");
         Assert.Equal((gained, claims), (game.Gems - before, string.Join(' ', claimed)));
-        Assert.Equal(warnings, Logged.Count(line => line.StartsWith("WebPayManager: ", StringComparison.Ordinal)));
+        Assert.Equal(warnings, Warnings.Count());
+    }
+
+    [Theory]
+    [InlineData("an id with half a surrogate pair", """{"orderId": "bad\ud800x", "itemType": 100, "itemCount": 50}""")]
+    [InlineData("an order nested deeper than 64", """{"orderId": "deep", "itemType": 100, "itemCount": 50, "note": [DEEP]}""")]
+    [InlineData("an id of 101 characters", """{"orderId": "1234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890x", "itemType": 100, "itemCount": 50}""")]
+    [InlineData("a line that is no order", "[1, 2]")]
+    public void A_line_that_cannot_be_read_withholds_none_of_the_orders_beside_it_and_is_named_once(string misbehaviour, string badLine)
+    {
+        SignIn();
+        var before = game.Gems;
+        List([Order("a", "100", "20"), badLine.Replace("[DEEP]", new string('[', 70) + new string(']', 70)), Order("b", "199", "30")]);
+        for (var poll = 0; poll < 3; poll++) Poll();
+
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"A server that lists {misbehaviour}: gems {before} before, {game.Gems} after; claimed [{string.Join(' ', claimed)}]");
+        Assert.Equal((50, "a b"), (game.Gems - before, string.Join(' ', claimed)));
+        Assert.Single(Warnings);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
-    public void A_credited_order_stays_credited_over_a_restart_and_a_switch_of_account_and_goes_with_the_deleted_account()
+    public void Nothing_that_a_server_sends_reaches_the_log_unescaped_or_at_length()
+    {
+        claimsTwice = true;
+        SignIn();
+        var before = game.Gems;
+        const string forged = "a\n2026-12-29 10:00:00.000Z Error: forged\0\u202Eevil\u2028";
+        List([Order(forged, "100", "20"), Order(new string('x', 10_000), "100", "5"), Order("padded", "100", "30", padding: 400_000)]);
+        Poll();
+
+        var lines = Logged.Where(line => line.StartsWith("WebPayManager", StringComparison.Ordinal)).ToList();
+        TestContext.Current.TestOutputHelper?.WriteLine($"Gems {before} before, {game.Gems} after; the longest line has "
+            + $"{lines.Max(line => line.Length)} characters:\n{string.Join('\n', lines.Select(line => line[..Math.Min(line.Length, 300)]))}");
+        Assert.Equal(50, game.Gems - before);
+        Assert.Contains(lines, line => line.Contains(@"The order a\u000A2026-12-29 10:00:00.000Z Error: forged\u0000\u202Eevil\u2028 was credited already."));
+        Assert.Contains(lines, line => line.Contains("… (cut, of ", StringComparison.Ordinal));
+        Assert.All(lines, line => Assert.DoesNotContain(line, character => char.IsControl(character) || char.GetUnicodeCategory(character) is
+            UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.Surrogate));
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 500));
+    }
+
+    [Fact]
+    public void A_server_that_lists_long_and_ever_new_ids_cannot_grow_the_save_without_bound()
+    {
+        keepsListing = true;
+        SignIn();
+        var before = game.Gems;
+        var saved = SaveSize();
+        for (var poll = 0; poll < 5; poll++)
+        {
+            List([.. Enumerable.Range(0, 100).Select(line => Order($"{poll}-{line}-" + new string('x', 10_000), "100", "1"))]);
+            Poll();
+        }
+
+        Assert.Equal(0, game.Gems - before);
+        Assert.InRange(SaveSize() - saved, 0, 1000);
+
+        // Ids at the longest, and more orders than the record keeps: the newest stay credited, in a record of bounded size.
+        List([.. Enumerable.Range(0, 1100).Select(line => Order(line.ToString("D100", CultureInfo.InvariantCulture), "100", "1"))]);
+        Poll();
+        var grown = SaveSize() - saved;
+        Assert.Equal(1100, game.Gems - before);
+        TestContext.Current.TestOutputHelper?.WriteLine($"The save grew by {grown} bytes for 1,100 orders with ids of 100 characters.");
+        Assert.InRange(grown, 100_000, 200_000);
+
+        // The oldest are let go first.
+        Poll();
+        Assert.Equal(1100 + 100, game.Gems - before);
+    }
+
+    [Fact]
+    public void A_credited_order_stays_credited_to_its_account_over_a_restart_and_goes_with_the_deleted_account()
     {
         keepsListing = true;
         SignIn();
@@ -65,7 +138,10 @@ public sealed class WebOrderTests : AccountTest
         Assert.True(Client.SendLogout(_ => { }));
         lock (gate) userId = "8";
         SignIn("bea@sky.net");
-        Assert.Equal(0, Gained("listed again to another account"));
+        Assert.Equal(50, Gained("listed to another account, which has the same id for an order of its own"));
+        game.Restart();
+        SignIn("bea@sky.net");
+        Assert.Equal(0, Gained("listed again to the other account after a restart"));
 
         Open<AccountDialog>();
         Tap("Cancelaccount");
@@ -76,35 +152,49 @@ public sealed class WebOrderTests : AccountTest
         Assert.Equal(50, Gained("listed again after the account was deleted"));
     }
 
+    [Fact]
+    public void A_quit_while_the_claim_is_answered_lets_the_credit_reach_the_save()
+    {
+        claimTakes = TimeSpan.FromMilliseconds(300);
+        SignIn();
+        var before = game.Gems;
+        List([Order("a", "100", "50")]);
+        WebPayManager.Instance.RequestRewardList();
+        game.UntilServed(() => claimed.Count > 0);
+
+        game.Restart();
+        TestContext.Current.TestOutputHelper?.WriteLine($"Quit while the claim was answered: gems {before} before, {game.Gems} after");
+        Assert.Equal((50, ""), (game.Gems - before, string.Join(' ', listed)));
+    }
+
+    private IEnumerable<string> Warnings => Logged.Where(line => line.StartsWith("WebPayManager: ", StringComparison.Ordinal));
+
+    private int SaveSize() => JsonSerializer.SerializeToUtf8Bytes(game.World.Settings.Snapshot()).Length;
+
     /// <summary>The gems that one poll brings for an order of 50.</summary>
     private int Gained(string when)
     {
         var before = game.Gems;
-        List("a:100:50");
+        List([Order("a", "100", "50")]);
         Poll();
         TestContext.Current.TestOutputHelper?.WriteLine($"An order {when}: gems {before} before, {game.Gems} after");
         return game.Gems - before;
     }
 
-    private void List(string orders)
+    /// <summary>Each line as it is to be sent, so that it can be anything that JSON can hold, and more.</summary>
+    private void List(List<string> lines)
     {
-        lock (gate)
-        {
-            listed = [.. orders.Split(' ').Select(order => order.Split(':')).Select(Order)];
-        }
-
-        // The count goes in as it is written, so that it can be any number that JSON can hold.
-        static JsonObject Order(string[] order)
-        {
-            var id = order[0] == "-" ? "" : $"\"orderId\": \"{order[0]}\", ";
-            return JsonNode.Parse($$"""{{{id}}"itemType": {{order[1]}}, "itemCount": {{order[2]}}, "amount": 1.99}""")!.AsObject();
-        }
+        lock (gate) listed = lines;
     }
+
+    /// <summary>The count goes in as it is written, so that it can be any number that JSON can hold.</summary>
+    private static string Order(string? id, string type, string count, int padding = 0) =>
+        $$"""{{{(id is null ? "" : $"\"orderId\": {JsonSerializer.Serialize(id)}, ")}}"itemType": {{type}}, "itemCount": {{count}}, "amount": 1.99, "note": "{{new string(' ', padding)}}"}""";
 
     /// <summary>Signs in with nothing listed, and stops the poll, so that a test polls for itself.</summary>
     private void SignIn(string email = Email)
     {
-        lock (gate) listed = [];
+        List([]);
         Client.SendLogin(new() { email = email, password = Password }, _ => { }, requestTips: false);
         game.Settle();
         WebPayManager.Instance.StopCheckWebRecharge();
@@ -135,19 +225,28 @@ public sealed class WebOrderTests : AccountTest
             });
         }
 
-        static string Reply(string key, IEnumerable<JsonObject> orders)
-        {
-            var lines = new JsonArray([.. orders.Select(order => order.DeepClone())]);
-            return new JsonObject { ["code"] = 200, ["data"] = new JsonObject { [key] = lines } }.ToJsonString();
-        }
+        static string Reply(string key, IEnumerable<string> lines) => $"{{\"code\": 200, \"data\": {{\"{key}\": [{string.Join(", ", lines)}]}}}}";
     }
 
-    private List<JsonObject> Claim(JsonNode ids)
+    private List<string> Claim(JsonNode ids)
     {
         var asked = ids.AsArray().Select(id => (string)id!).ToList();
         claimed.AddRange(asked);
-        var orders = listed.FindAll(order => asked.Contains((string?)order["orderId"] ?? ""));
+        var orders = listed.FindAll(line => IdOf(line) is { } id && asked.Contains(id));
         if (!keepsListing) listed.RemoveAll(orders.Contains);
         return claimsTwice ? [.. orders, .. orders] : orders;
+    }
+
+    private static string? IdOf(string line)
+    {
+        try
+        {
+            using var order = JsonDocument.Parse(line);
+            return order.RootElement.ValueKind == JsonValueKind.Object && order.RootElement.TryGetProperty("orderId", out var id) ? id.GetString() : null;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 }

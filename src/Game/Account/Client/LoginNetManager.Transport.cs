@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using sdk;
 
 namespace UserLogin;
@@ -16,16 +15,16 @@ public sealed partial class LoginNetManager
 
     public static LoginNetResponseData<T> ByteToResponseData<T>(byte[]? bytes) => Decode<LoginNetResponseData<T>, T>(
         bytes,
-        (data, type) => data?.GetValueKind() is JsonValueKind.True or JsonValueKind.False ? data.GetValue<bool>() : DecryptData(data, type),
+        (data, type) => data?.ValueKind is JsonValueKind.True or JsonValueKind.False ? data.Value.GetBoolean() : DecryptData(data, type),
         "Pruk eeee ");
 
     /// <summary>A text may be plain JSON on this side, and is deciphered only when it is not.</summary>
-    public static object? DecryptData(JsonNode? data, Type targetType)
+    public static object? DecryptData(JsonElement? data, Type targetType)
     {
         if (TextIn(data) is not { } text) return DecodePayload(data, targetType);
         try
         {
-            return text == "" ? null : WireJson.Read(text, targetType);
+            return text == "" ? null : WireJson.ReadReply(text, targetType);
         }
         catch (Exception fault) when (WireJson.IsBadInput(fault))
         {

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace UserLogin;
 
@@ -24,7 +24,7 @@ public sealed class LoginNetBackRefreshToken : LoginNetRequestDataBase
 /// <summary>One order that was paid for on the web.</summary>
 public sealed record PayNetReward(float amount, int itemType, int itemCount, string? orderId);
 
-// The lines of these lists are orders, each read on its own: one that cannot be read spoils none of the others.
-public sealed record PayNetGetRewardList(JsonArray? rewards);
+// The lines of these lists are orders, each kept as it came and read on its own: one that cannot be read spoils none of the others.
+public sealed record PayNetGetRewardList(List<JsonElement>? rewards);
 
-public sealed record PayNetGetClaim(JsonArray? claim_rewards, float rewardTotal);
+public sealed record PayNetGetClaim(List<JsonElement>? claim_rewards, float rewardTotal);

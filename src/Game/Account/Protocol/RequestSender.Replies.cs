@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Encrypt;
 using Master;
 
@@ -9,14 +8,14 @@ public abstract partial class RequestSender
 {
     /// <summary>A body that cannot be read is no reply; a payload that cannot be read leaves the rest of the reply as it came.</summary>
     /// <param name="logPrefix">Heads the error line.</param>
-    protected static TReply Decode<TReply, T>(byte[]? bytes, Func<JsonNode?, Type, object?> decrypt, string logPrefix)
+    protected static TReply Decode<TReply, T>(byte[]? bytes, Func<JsonElement?, Type, object?> decrypt, string logPrefix)
         where TReply : ServerReply<T>, new()
     {
         var reply = new TReply();
         if (bytes is null) return reply;
         try
         {
-            reply = WireJson.Read<TReply>(WireJson.TextOf(bytes)) ?? reply;
+            reply = WireJson.ReadReply<TReply>(WireJson.TextOf(bytes)) ?? reply;
             var payload = decrypt(reply.data, typeof(T));
             if (payload is T typed) reply.dataObject = typed;
             else if (payload is not null) Log.Error($"{logPrefix}The payload is not a {typeof(T).Name}.");
@@ -30,19 +29,22 @@ public abstract partial class RequestSender
     }
 
     /// <summary>An object is converted and a text is deciphered. Any other value is answered as it is.</summary>
-    protected static object? DecodePayload(JsonNode? data, Type targetType)
+    protected static object? DecodePayload(JsonElement? data, Type targetType)
     {
-        var text = TextIn(data);
-        if (text is null && data is not JsonObject) return data;
+        if (data is not { } payload) return null;
+        var text = TextIn(payload);
+        if (text is null && payload.ValueKind != JsonValueKind.Object) return payload.ValueKind == JsonValueKind.Null ? null : payload;
         try
         {
-            return WireJson.Read(text is null ? data!.ToJsonString() : AESHelper.Decrypt(text, AESHelper.ZORIN_AES_INITVECTOR), targetType);
+            return text is null
+                ? WireJson.ReadReply(payload, targetType)
+                : WireJson.ReadReply(AESHelper.Decrypt(text, AESHelper.ZORIN_AES_INITVECTOR), targetType);
         }
         catch (Exception fault) when (WireJson.IsBadInput(fault))
         {
             if (Util.IsLog)
             {
-                Log.Info($"LoginNetManager->数据解密失败, 类型:{targetType.Name} \n--->>>> 数据:{WireJson.ForLog(data!.ToJsonString())} \n"
+                Log.Info($"LoginNetManager->数据解密失败, 类型:{targetType.Name} \n--->>>> 数据:{WireJson.ForLog(payload.GetRawText())} \n"
                     + $"--->>>>> Exception:{WireJson.Describe(fault)}");
             }
 
@@ -50,5 +52,5 @@ public abstract partial class RequestSender
         }
     }
 
-    protected static string? TextIn(JsonNode? data) => data?.GetValueKind() == JsonValueKind.String ? data.GetValue<string>() : null;
+    protected static string? TextIn(JsonElement? data) => data?.ValueKind == JsonValueKind.String ? data.Value.GetString() : null;
 }

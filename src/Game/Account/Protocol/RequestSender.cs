@@ -33,16 +33,17 @@ public abstract partial class RequestSender : Component
     {
         isRequesting = true;
         var call = NewCall(url, data);
-        var isSafe = WebAddress.TryParse(url, out var address) && (address.Scheme == Uri.UriSchemeHttps || address.IsLoopback);
+        var isSafe = WebAddress.TryParse(url, out var address) && WebAddress.IsPrivate(address);
         yield return isSafe ? Wait.For(call.Send()) : Wait.Frame;
 
         settled?.Invoke();
         isRequesting = false;
         if (Util.IsLog)
         {
+            // A reply may be a mebibyte long, and the log keeps a few of them: its head tells enough.
             Log.Info(call.Body is { } body
-                ? $"{logName}->OK:{url}, text:{WireJson.ForLog(WireJson.TextOf(body))}"
-                : $"{logName}->Failed:{url}, code:{call.Status}, error:{call.Error ?? "The address is neither https nor loopback."}");
+                ? $"{logName}->OK:{url}, text:{WireJson.ForLog(WireJson.TextOf(body))} ({body.Length} bytes)"
+                : $"{logName}->Failed:{url}, code:{call.Status}, error:{Log.Quoted(call.Error ?? WebAddress.NotPrivate)}");
         }
 
         onResponse(call.Body);

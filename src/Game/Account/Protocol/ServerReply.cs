@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Game.Account;
@@ -7,8 +7,8 @@ namespace Game.Account;
 /// <summary>What the account server answers. A new one stands for no reply.</summary>
 public abstract class ServerReply<T>
 {
-    /// <summary>The payload as it came: plain, or enciphered in a text.</summary>
-    public JsonNode? data { get; set; }
+    /// <summary>The payload as it came, to the byte: plain, or enciphered in a text.</summary>
+    public JsonElement? data { get; set; }
 
     [JsonIgnore]
     public T? dataObject { get; set; }

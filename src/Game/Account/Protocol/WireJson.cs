@@ -21,11 +21,24 @@ internal static class WireJson
         Converters = { new NumberAsText() },
     };
 
+    // A reply is read whatever it nests: its body is at most a mebibyte, and the reading walks it without recursing. The lines
+    // of its lists are then read each under the usual limit, so that a line nested too deep spoils only itself.
+    private static readonly JsonSerializerOptions ReplyOptions = new(Options) { MaxDepth = 1 << 20 };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     public static object? Read(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    /// <summary>One line of a list, from the very text that came.</summary>
+    public static T? Read<T>(JsonElement line) => line.Deserialize<T>(Options);
+
+    public static T? ReadReply<T>(string json) => JsonSerializer.Deserialize<T>(json, ReplyOptions);
+
+    public static object? ReadReply(string json, Type type) => JsonSerializer.Deserialize(json, type, ReplyOptions);
+
+    public static object? ReadReply(JsonElement payload, Type type) => payload.Deserialize(type, ReplyOptions);
 
     public static string TextOf(byte[] body) => Encoding.UTF8.GetString(body).TrimStart('\uFEFF');
 
@@ -33,16 +46,16 @@ internal static class WireJson
     public static bool IsBadInput(Exception fault) => fault is JsonException or FormatException or ArgumentException
         or InvalidOperationException or System.Security.Cryptography.CryptographicException;
 
-    /// <summary>The parser's own message quotes the text, which may hold a secret.</summary>
+    /// <summary>The parser's own message quotes the text, which may hold a secret. The path holds the names that came.</summary>
     public static string Describe(Exception fault) =>
-        fault is JsonException { Path: var path } ? $"Unexpected JSON at {path}" : fault.GetType().Name;
+        fault is JsonException { Path: var path } ? $"Unexpected JSON at {Log.Quoted(path)}" : fault.GetType().Name;
 
-    /// <summary>The text without its secrets. What cannot be looked into is hidden whole.</summary>
+    /// <summary>The head of the text, without its secrets. What cannot be looked into is hidden whole.</summary>
     public static string ForLog(string json)
     {
         try
         {
-            return JsonNode.Parse(json) is JsonObject record ? Masked(record)!.ToJsonString() : Hidden;
+            return JsonNode.Parse(json) is JsonObject record ? Log.Quoted(Masked(record)!.ToJsonString()) : Hidden;
         }
         catch (Exception fault) when (IsBadInput(fault))
         {

@@ -1,20 +1,35 @@
-using System.Text.Json.Nodes;
+using System.Globalization;
+using System.Text.Json;
 using UserLogin;
 
 namespace Game.Account;
 
-// A server is not taken at its word: each gem order is credited once in the life of the save however often it is sent, and
-// only for a count that a real order can reach. An order that cannot be credited is not claimed, so that it stays with the
-// server rather than being lost.
+// A server is not taken at its word: each gem order is credited once to its account however often it is sent, and only for a
+// count that a real order can reach. An order that cannot be credited is not claimed, so that it stays with the server rather
+// than being lost.
 public sealed partial class WebPayManager
 {
     private const int FirstGemType = 100, LastGemType = 199;
 
-    /// <summary>The ids of the gem orders credited on this device, as a JSON list. It is no account's own: it outlives a switch
-    /// of account, and goes with the rest of the store when an account is deleted.</summary>
-    private const string CreditedKey = "pay_credited_orders";
+    /// <summary>The gem orders credited on this device, each with the account that it was claimed for, oldest first, as a JSON
+    /// list. It goes with the rest of the store when an account is deleted.</summary>
+    private const string CreditedKey = "web_orders_credited";
 
-    private const int LongestLineLogged = 200;
+    /// <summary>The record of an earlier build, which knew no accounts and no bound. It is let go at the next credit.</summary>
+    private const string UnboundedKey = "pay_credited_orders";
+
+    /// <summary>Almost three times a UUID, the longest order id in common use. A longer one is no id: the line cannot be read.</summary>
+    private const int LongestOrderId = 100;
+
+    /// <summary>
+    /// The record keeps the newest orders credited, so that the save stays small (about 150 KB at the most). The record is there
+    /// for a server that sends an order again; a server that sends new orders can credit gems with each, so letting the oldest
+    /// go gives a server nothing that it does not have already.
+    /// </summary>
+    private const int MostOrdersRecorded = 1000;
+
+    /// <summary>A server that sends bad lines without end has them named up to this, and then no more until the next start.</summary>
+    private const int MostWarnings = 100;
 
     /// <summary>What this run has warned of, so that a poll every 5 s repeats no warning.</summary>
     private static readonly WorldStatic<HashSet<string>> Warned = new(() => []);
@@ -27,18 +42,32 @@ public sealed partial class WebPayManager
 
     private static bool CanCredit(PayNetReward order) => !IsGems(order) || (order.itemCount >= 1 && order.itemCount <= MostGemsInOrder);
 
-    private static void Credit(PayNetGetClaim claim)
+    /// <param name="user">The account that the orders were claimed for.</param>
+    private static void Credit(int user, PayNetGetClaim claim)
     {
-        var credited = CreditedOrders();
-        var before = credited.Count;
+        var record = CreditedOrders();
+        var known = record.ToHashSet();
+        var before = record.Count;
+        var account = user.ToString(CultureInfo.InvariantCulture);
         foreach (var order in ReadOrders(claim.claim_rewards, "was claimed, and is not credited"))
         {
             if (!IsGems(order)) continue;
-            if (credited.Add(order.orderId!)) GameManagers.Instance.SumGem(order.itemCount);
-            else WarnOnce($"The order {Shortened(order.orderId!)} was credited already.");
+            var credited = new CreditedOrder(account, order.orderId!);
+            if (!known.Add(credited))
+            {
+                WarnOnce($"The order {Log.Quoted(order.orderId)} was credited already.");
+                continue;
+            }
+
+            record.Add(credited);
+            GameManagers.Instance.SumGem(order.itemCount);
         }
 
-        if (credited.Count > before) Settings.Store.SetString(CreditedKey, WireJson.Write(credited));
+        if (record.Count > before)
+        {
+            Settings.Store.SetString(CreditedKey, WireJson.Write(record.TakeLast(MostOrdersRecorded)));
+            Settings.Store.Delete(UnboundedKey);
+        }
 
         // The server will not give these away a second time.
         Settings.Store.Save();
@@ -46,24 +75,24 @@ public sealed partial class WebPayManager
 
     /// <summary>The orders of a list that can be read and credited. Each other line is warned of once.</summary>
     /// <param name="otherwise">Tells what becomes of a line that is not taken.</param>
-    private static List<PayNetReward> ReadOrders(JsonArray? lines, string otherwise)
+    private static List<PayNetReward> ReadOrders(List<JsonElement>? lines, string otherwise)
     {
         var orders = new List<PayNetReward>();
         foreach (var line in lines ?? [])
         {
-            if (line is null) continue;
-            if (Read(line) is { orderId.Length: > 0 } order && CanCredit(order)) orders.Add(order);
-            else WarnOnce($"An order that cannot be credited {otherwise}: {Shortened(line.ToJsonString())}");
+            if (line.ValueKind == JsonValueKind.Null) continue;
+            if (Read(line) is { orderId.Length: > 0 and <= LongestOrderId } order && CanCredit(order)) orders.Add(order);
+            else WarnOnce($"An order that cannot be credited {otherwise}: {Log.Quoted(line.GetRawText())}");
         }
 
         return orders;
     }
 
-    private static PayNetReward? Read(JsonNode line)
+    private static PayNetReward? Read(JsonElement line)
     {
         try
         {
-            return WireJson.Read<PayNetReward>(line.ToJsonString());
+            return WireJson.Read<PayNetReward>(line);
         }
         catch (Exception fault) when (WireJson.IsBadInput(fault))
         {
@@ -71,12 +100,12 @@ public sealed partial class WebPayManager
         }
     }
 
-    private static HashSet<string> CreditedOrders()
+    private static List<CreditedOrder> CreditedOrders()
     {
         var stored = Settings.Store.GetString(CreditedKey, "[]");
         try
         {
-            return WireJson.Read<HashSet<string>>(stored) ?? [];
+            return WireJson.Read<List<CreditedOrder>>(stored) ?? [];
         }
         catch (Exception fault) when (WireJson.IsBadInput(fault))
         {
@@ -87,8 +116,11 @@ public sealed partial class WebPayManager
 
     private static void WarnOnce(string warning)
     {
-        if (Warned.Value.Add(warning)) Log.Warning("WebPayManager: " + warning);
+        var warned = Warned.Value;
+        if (warned.Count > MostWarnings || !warned.Add(warning)) return;
+        Log.Warning("WebPayManager: " + (warned.Count > MostWarnings ? "More orders cannot be credited; they are not named until the next start." : warning));
     }
 
-    private static string Shortened(string text) => text.Length <= LongestLineLogged ? text : text[..LongestLineLogged] + "…";
+    /// <summary>One line of the record: an order id of the server's, and the server's id of the account that it went to.</summary>
+    private sealed record CreditedOrder(string user, string order);
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Encrypt;
 using Master;
 using Net.Encrypt;
@@ -19,7 +19,7 @@ public sealed partial class WebPayManager
 
     public static NetResponseData<T> ByteToResponseData<T>(byte[]? bytes) => Decode<NetResponseData<T>, T>(bytes, DecryptData, logPrefix: "");
 
-    public static object? DecryptData(JsonNode? data, Type targetType) => DecodePayload(data, targetType);
+    public static object? DecryptData(JsonElement? data, Type targetType) => DecodePayload(data, targetType);
 
     /// <summary>The signed form: the parameters enciphered under an IV that only the server can unwrap.</summary>
     public EncryptionData RequestDataToJson(Dictionary<string, object?> parameters)
@@ -56,7 +56,7 @@ public sealed partial class WebPayManager
         _urls = new() { [PayNetType.RewardList] = Reward_URL + "list", [PayNetType.Claim] = Reward_URL + "claim" };
 
     /// <summary>A failure is dropped: the next poll asks again.</summary>
-    private void Send<TRequest, T>(PayNetType netType, TRequest record, Action<T> onPayload) where TRequest : LoginNetRequestDataBase =>
+    private RunningRoutine Send<TRequest, T>(PayNetType netType, TRequest record, Action<T> onPayload) where TRequest : LoginNetRequestDataBase =>
         StartRoutine(DoSendRequest(netType, RequestDataToJson(record), requestingTips: false, onResponse: bytes =>
         {
             if (ByteToResponseData<T>(bytes) is { isSuccess: true, dataObject: { } payload }) onPayload(payload);

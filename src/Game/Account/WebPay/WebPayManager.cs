@@ -55,9 +55,11 @@ public sealed partial class WebPayManager : RequestSender
         });
     }
 
+    /// <summary>Once the server has the claim, it gives the orders away: a quit lets the answer come and be credited.</summary>
     public void RequestClaim(IReadOnlyList<string?> ids)
     {
         if (UserId is not { } user) return;
-        Send<PayNetPostClaim, PayNetGetClaim>(PayNetType.Claim, new() { userId = user, rewardOrderIds = ids }, Credit);
+        var claiming = Send<PayNetPostClaim, PayNetGetClaim>(PayNetType.Claim, new() { userId = user, rewardOrderIds = ids }, claim => Credit(user, claim));
+        World.Current.HoldQuitFor(claiming);
     }
 }
