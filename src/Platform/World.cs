@@ -119,6 +119,9 @@ public sealed class World : IDisposable
     /// <summary>Fills the list with the picture of this moment.</summary>
     public void Draw(DrawList list) => ScenePainter.Paint(this, list);
 
+    /// <inheritdoc cref="ScenePainter.Area"/>
+    public Rect? DrawnArea(Node node) => ScenePainter.Area(node);
+
     /// <summary>
     /// Readies a node that is hidden now and will show in the middle of play, so that the frame that shows it waits for nothing:
     /// its components' code is compiled on a worker, and the host prepares its letters with the next picture.

@@ -35,6 +35,19 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void A_nodes_drawn_area_spans_its_shown_pictures_where_the_world_puts_them()
+    {
+        var wing = new Node("Wing").At(2, 0).With(new SpriteView(Samples.Sprite));
+        var craft = World.Add(new Node("Craft").At(1, 1).Scaled(2).Holding(
+            wing, new Node("Spare").At(-9, 0).With(new SpriteView(Samples.Sprite)).Hidden(), new Node("Empty").At(0, -9)));
+        var area = World.DrawnArea(craft)!.Value;
+        Near.Equal(new Vector2(5, 1), area.Centre);
+        Near.Equal(new Vector2(2, 2), area.Size);
+        Assert.Equal(area, World.DrawnArea(wing));
+        Assert.Null(World.DrawnArea(craft.Children.Last()));
+    }
+
+    [Fact]
     public void A_steady_scene_is_stepped_and_drawn_without_allocating()
     {
         Spawn(new Rig(Samples.Rig) { StartsWith = "idle" });

@@ -16,6 +16,30 @@ internal static class ScenePainter
         world.Rehearsals.Clear();
     }
 
+    /// <summary>What a node and its shown children would cover if they were drawn now, in the units of <see cref="Node.ToWorld"/>;
+    /// none when they draw nothing. The node is measured as if it were shown, and its letters are left out.</summary>
+    public static Rect? Area(Node node)
+    {
+        var list = new DrawList();
+        list.Begin(Rect.Everything, 1);
+        var tilted = false;
+        for (var above = node.Parent; above is not null; above = above.Parent) tilted |= above.IsTilted;
+        var parent = node.Parent is { } holder ? Projected(holder) : Matrix3x2.Identity;
+        Paint(node, list, new Brush(list.LayerAt(0), parent, 1, Rect.Everything), Matrix3x2.Identity, tilted);
+
+        Rect? area = null;
+        foreach (var layer in list.Layers)
+        {
+            foreach (var corner in layer.Vertices)
+            {
+                var point = corner.Position.XY;
+                area = area is { } sofar ? new Rect(Vector2.Min(sofar.Min, point), Vector2.Max(sofar.Max, point)) : new Rect(point, point);
+            }
+        }
+
+        return area;
+    }
+
     /// <summary>The letters of every label below the node, shown or not, at rest on a canvas.</summary>
     private static void Rehearse(Node node, DrawList list)
     {

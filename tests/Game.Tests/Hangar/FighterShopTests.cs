@@ -2,9 +2,10 @@ namespace Game.Tests.Hangar;
 
 public sealed class FighterShopTests
 {
+    /// <param name="upgrade">The taps from the confirmation to the upgrade screen: its own UPGRADE, or OK and then the page's.</param>
     [Theory]
-    [InlineData("Buy for Gold"), InlineData("Buy for Gems")]
-    public void The_second_fighter_is_sold_once_at_exactly_its_price(string button)
+    [InlineData("Buy for Gold", new[] { "FighterBought/UPGRADE" }), InlineData("Buy for Gems", new[] { "FighterBought/OK", "FighterShop/UPGRADE" })]
+    public void The_second_fighter_is_sold_once_at_exactly_its_price_and_then_upgraded(string button, string[] upgrade)
     {
         using var game = InShop().Tap("FighterShop/Fighter 1");
         var price = game.Manager.GetValueBuyFighter(1)!;
@@ -17,7 +18,7 @@ public sealed class FighterShopTests
         Assert.Equal(button == "Buy for Gold" ? (0, price.Gem) : (price.Gold, 0), (game.Coins, game.Gems));
         Assert.Equal([Vector4.Zero, new Vector4(1, 1, 0, 0)], game.Manager.GetFighters()!);
 
-        game.Tap("FighterBought/UPGRADE");
+        foreach (var tap in upgrade) game.Tap(tap);
         var hangar = game.Screens.UIFighter!;
         Assert.Equal((VornFighterClass.Fighter2, 1), (hangar.fighterClassSelect, hangar.idFighterSelect));
         game.Tap("Hangar/Back").Tap("Tabs/FIGHTERS").Wait(0.5f).Tap("FighterShop/Fighter 1");

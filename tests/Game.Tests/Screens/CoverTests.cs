@@ -3,24 +3,59 @@ namespace Game.Tests.Screens;
 /// <summary>What a screen shows where: no room left empty, and no hint over what the player must read or press.</summary>
 public sealed class CoverTests
 {
+    /// <summary>Each screen shape with no gift box, one and two (a second row of rewards), after a battle and after the tutorial's.</summary>
+    public static TheoryData<int, int, int, bool> VictoryShapes => new(
+        from size in new[] { (540, 960), (540, 1170), (720, 960) }
+        from boxes in new[] { 0, 1, 2 }
+        from tutorial in new[] { false, true }
+        select (size.Item1, size.Item2, boxes, tutorial));
+
     [Theory]
-    [InlineData(540, 960), InlineData(540, 1170), InlineData(720, 960)]
-    public void Beneath_the_victory_panel_the_equipped_fighter_and_wingmen_fly_on(int width, int height)
+    [MemberData(nameof(VictoryShapes))]
+    public void Beneath_the_victory_panel_the_equipped_craft_fly_whole_inside_the_screen_and_clear_of_its_buttons_and_hint(
+        int width, int height, int giftBoxes, bool tutorial)
     {
-        using var game = Battle.Arena.Empty(Battle.Arena.WithWingmen with { Screen = (width, height) });
-        Battle.Arena.ClearLevel(game).UntilVictory().Wait(1);
+        using var game = tutorial ? FirstBattle(new PlayOptions { Screen = (width, height) })
+            : Battle.Arena.Empty(Battle.Arena.WithWingmen with { Screen = (width, height) });
+        game.Manager.NumberBoxEarn = giftBoxes;
+        Battle.Arena.ClearLevel(game).UntilVictory().Wait(tutorial ? 3 : 1);
+        Assert.Equal(giftBoxes, new[] { "Gift 1", "Gift 2" }.Count(gift => game.IsShown($"Victory/{gift}")));
+        Assert.Equal(tutorial, game.IsShown("Onward/Bubble"));
 
         var flight = game.World.Root.FindShown("Victory/Flight").Single();
-        var craft = flight.ActiveBelow().Select(node => node.Get<Rig>()).OfType<Rig>().Select(rig => rig.Data.Name).Order();
-        Assert.Equal(["craft/fighter1", "craft/wingman0", "craft/wingman1"], craft);
+        var figures = flight.ActiveBelow().Where(node => node.Get<Rig>() is not null).ToList();
+        string[] craft = tutorial ? ["craft/fighter1"] : ["craft/fighter1", "craft/wingman0", "craft/wingman1"];
+        Assert.Equal(craft, figures.Select(figure => figure.Get<Rig>()!.Data.Name).Order());
 
-        var (buttons, screen) = (Box("Victory/MENU"), ((Widget)game.World.Root.FindShown("Victory").Single()).WorldBox);
-        foreach (var figure in flight.ActiveBelow().Where(node => node.Get<Rig>() is not null))
+        var screen = Box("Victory");
+        var buttons = new[] { "MENU", "UPGRADE", "NEXT" }.Min(name => Box($"Victory/{name}").Min.Y);
+        Rect[] hint = tutorial ? [((Widget)game.World.Root.FindShown("Onward/Bubble").Single().FirstChild!).WorldBox, Drawn("Onward/Hand")] : [];
+        var rewards = game.Screens.UIPlay!.UIWin!.objRewards.Where(slot => slot.IsActive).Select(slot => ((Widget)slot).WorldBox).ToList();
+        foreach (var part in hint)
         {
-            Assert.InRange(figure.Position.Y, screen.Min.Y, buttons.Min.Y);
+            Assert.True(Inside(screen, part), $"The hint's {part} leaves the screen {screen}.");
+            Assert.All(rewards, reward => Assert.False(part.Overlaps(reward), $"The hint's {part} covers a reward at {reward}."));
+        }
+
+        // Long enough for every craft to bob through its whole swing, and for the flames to flicker.
+        for (var frame = 0; frame < 100; frame++)
+        {
+            var areas = figures.Select(figure => game.World.DrawnArea(figure)!.Value).ToList();
+            foreach (var (area, name) in areas.Zip(craft))
+            {
+                Assert.True(Inside(screen, area), $"{name} at {area} leaves the screen {screen}.");
+                Assert.True(area.Max.Y < buttons, $"{name} at {area} reaches the buttons, which end at {buttons}.");
+                Assert.All(hint, part => Assert.False(part.Overlaps(area), $"{name} at {area} meets the hint at {part}."));
+            }
+
+            Assert.All(areas.Index().SelectMany(one => areas.Skip(one.Index + 1).Select(other => (one.Item, other))),
+                pair => Assert.False(pair.Item.Overlaps(pair.other), $"The craft at {pair.Item} and {pair.other} meet."));
+            game.Wait(1 / 60f);
         }
 
         Rect Box(string path) => ((Widget)game.World.Root.FindShown(path).Single()).WorldBox;
+        Rect Drawn(string path) => game.World.DrawnArea(game.World.Root.FindShown(path).Single())!.Value;
+        static bool Inside(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
     }
 
     [Theory]
@@ -33,10 +68,10 @@ public sealed class CoverTests
     }
 
     /// <summary>The first campaign level, with no enemy in it, reached as a new player reaches it: through the campaign tutorial.</summary>
-    private static Play FirstBattle()
+    private static Play FirstBattle(PlayOptions? options = null)
     {
         var design = $$"""{ "Wave": [{ "Enemy": [{{Battle.Arena.Nobody}}] }] }""";
-        var options = new PlayOptions { Prepare = world => world.Assets.Replace("Level/Level0.json", design) }.With(("FirstPlay", 1));
+        options = ((options ?? new PlayOptions()) with { Prepare = world => world.Assets.Replace("Level/Level0.json", design) }).With(("FirstPlay", 1));
         var game = Play.New(options).Tap("Home/Play").FollowHint("ToMap").FollowHint("ToLevel").FollowHint("ToBattle");
         return game.Until(() => game.Manager.IsPlayGame);
     }

@@ -20,7 +20,7 @@ internal static class FirstRunScreens
             tutorial.UIRetry = Hint(
                 "Retry", "Keep moving, and raise your shield when you are cornered. Again!", "Defeat/RETRY", tutorial._RetryTutorialClick, side: WordsSide.Below),
             tutorial.UINextLevel = Delayed(
-                Hint("Onward", "Well flown! On to the next battle.", "Victory/NEXT", tutorial._NextLevelTutorialClick, side: WordsSide.Below)))
+                Hint("Onward", "Well flown! On to the next battle.", "Victory/NEXT", tutorial._NextLevelTutorialClick, side: WordsSide.Above)))
             .With(tutorial).Hidden();
     }
 }

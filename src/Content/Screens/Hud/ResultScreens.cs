@@ -168,11 +168,13 @@ internal static class ResultScreens
     }
 
     /// <summary>Spans the screen from the bottom of a widget down to the screen's bottom edge, whatever the screen's shape and however
-    /// many rewards the panel holds, and scales the craft to the room: they fit beneath the buttons of a short screen, and grow on a tall one.</summary>
-    private sealed class FillsRoomBelow(Widget above, Node craft) : Component
+    /// many rewards the panel holds, and fits the craft into that room from nose to flames: they shrink beneath the buttons of a short
+    /// screen, and grow on a tall one.</summary>
+    private sealed class FillsRoomBelow(Widget above, Widget craft) : Component
     {
-        /// <summary>The height of the formation at scale 1, from the fighter's nose to the tips of its flames; and its scales.</summary>
-        private const float Height = 200, Smallest = 0.75f, Largest = 1.1f;
+        /// <summary>How far the formation reaches above and below its middle at scale 1, from the fighter's nose to the tips of its flames
+        /// as it bobs; the room kept clear at each end; and the largest scale.</summary>
+        private const float Nose = 82, Flames = 144, Clearance = 10, Largest = 1.1f;
 
         protected override void OnAnimate()
         {
@@ -180,8 +182,9 @@ internal static class ResultScreens
             var screen = (Widget)Node.Parent!;
             var top = screen.ToLocal(above.WorldBox.Min.XY0).Y;
             var room = MathF.Max(top - screen.Box.Min.Y, 0);
+            var scale = Math.Clamp((room - 2 * Clearance) / (Nose + Flames), 0, Largest);
             ((Widget)Node).Size = new Vector2(screen.Size.X, room);
-            craft.Scaled(Math.Clamp(room / Height, Smallest, Largest));
+            craft.Scaled(scale).At(0, (Flames - Nose) / 2 * scale);
         }
     }
 

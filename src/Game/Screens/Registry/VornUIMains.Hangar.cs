@@ -8,6 +8,14 @@ public sealed partial class VornUIMains
 
     public void SetActiveUIFighter(bool state) => Shown(UIFighter, state)?.Init();
 
+    /// <summary>Opens the upgrade screen on the owned fighter of a class, the one bought last should there be more.</summary>
+    public void SetActiveUIFighterOn(int classIndex)
+    {
+        SetActiveUIFighter(true);
+        var owned = Manager.GetFighters()?.Where(fighter => (int)fighter.X == classIndex).MaxBy(fighter => fighter.Y);
+        if (owned is { } fighter) UIFighter?.ShowFighter(fighter);
+    }
+
     public void SetNotExpSelect() => UIFighter?.SetNotExpSelect();
 
     public void SetExpSelect(List<int> exps, float expLevelUp) => UIFighter?.SetExpSelect(exps, expLevelUp);

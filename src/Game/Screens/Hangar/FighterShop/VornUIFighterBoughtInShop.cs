@@ -21,9 +21,7 @@ public sealed class VornUIFighterBoughtInShop : Screen
 
     public void _UpgradeClick()
     {
-        Screens.SetActiveUIFighter(true);
-        var bought = Manager.GetFighters()?.Where(fighter => (int)fighter.X == classIndex).MaxBy(fighter => fighter.Y);
-        if (bought is { } fighter) Screens.UIFighter?.ShowFighter(fighter);
+        Screens.SetActiveUIFighterOn(classIndex);
         Close();
     }
 }

@@ -38,10 +38,11 @@ public sealed class VornUIFighterShop : Screen
 
     public void _GemBuy() => Buy(gemBuy, isGem: true, gemBought, posSpawnGemBought);
 
+    /// <summary>Shown for an owned fighter, and opens the upgrade screen on it: on the one just bought, after a purchase.</summary>
     public void _UpgradeClick()
     {
         PlayClick();
-        Screens.SetActiveUIFighter(true);
+        Screens.SetActiveUIFighterOn(idFighterSelect);
     }
 
     private void Select(int id)
