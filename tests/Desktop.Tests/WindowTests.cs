@@ -103,7 +103,7 @@ public sealed class WindowTests : Desk
         var (watch, sight) = (Stopwatch.StartNew(), Playtest.ScreenWatch.Sight.Nothing);
         while ((sight = eye.Look(probe.Id)) == Playtest.ScreenWatch.Sight.Nothing)
         {
-            Assert.False(probe.HasExited || watch.Elapsed > TimeSpan.FromSeconds(40), "The window never showed a picture.");
+            Assert.False(probe.HasExited || watch.Elapsed > Patience, "The window never showed a picture.");
         }
 
         Assert.Equal(Playtest.ScreenWatch.Sight.Whole, sight);

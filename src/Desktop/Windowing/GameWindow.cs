@@ -37,8 +37,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         StartSteps.Time("device", graphics.CreateDevice);
-        TakeSize(size);
         DisplayErrors.Catch();
+        TakeSize(size);
         Sdl.SetIcon(Window.Handle, Path.Combine(Catalogue.BakedFolder, "icon.bmp"));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         renderer = new Renderer(GraphicsDevice, StartSteps.Time("upload", () => new Pages(GraphicsDevice, packedPages)));
