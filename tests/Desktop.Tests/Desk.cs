@@ -13,7 +13,7 @@ public abstract class Desk : IAsyncLifetime
     protected const string Game = "Quarzel";
     protected const string Probe = "Desktop.Probe";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("quarzel-");
     private readonly Stack<Process> started = [];

@@ -91,6 +91,24 @@ public sealed class WindowTests : Desk
         Assert.Equal(1, Saved.GetInt("quits"));
     }
 
+    [Theory]
+    [InlineData("360x640"), InlineData("600x800"), InlineData("450x975"), InlineData(null)]
+    public async Task The_first_picture_on_the_screen_fills_the_window_at_any_size_and_as_large_as_the_display_allows(string? size)
+    {
+        await StartWindowManager();
+        using var eye = new Playtest.ScreenWatch(Variables["DISPLAY"]);
+        var probe = Launch(Probe, size is null ? [] : ["--size", size]);
+
+        // Looked at as often as the screen can be read: a cut picture is gone after a frame or two.
+        var (watch, sight) = (Stopwatch.StartNew(), Playtest.ScreenWatch.Sight.Nothing);
+        while ((sight = eye.Look(probe.Id)) == Playtest.ScreenWatch.Sight.Nothing)
+        {
+            Assert.False(probe.HasExited || watch.Elapsed > Patience, "The window never showed a picture.");
+        }
+
+        Assert.Equal(Playtest.ScreenWatch.Sight.Whole, sight);
+    }
+
     [Fact]
     public async Task A_relaunch_finds_its_folder_free()
     {

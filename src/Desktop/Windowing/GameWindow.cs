@@ -38,6 +38,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         };
         StartSteps.Time("device", graphics.CreateDevice);
         DisplayErrors.Catch();
+        TakeSize(size);
         Sdl.SetIcon(Window.Handle, Path.Combine(Catalogue.BakedFolder, "icon.bmp"));
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         renderer = new Renderer(GraphicsDevice, StartSteps.Time("upload", () => new Pages(GraphicsDevice, packedPages)));
@@ -66,6 +67,19 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Closes the window at its next frame, from any thread. False when it was asked before and is still there.</summary>
     public bool AskToClose() => !Interlocked.Exchange(ref isClosing, true);
+
+    /// <summary>
+    /// The device is made on a window of the library's own default size, which would take the size asked for only at the first
+    /// frame; and a software driver keeps the size that it first found for its buffers until a picture is presented, so the first
+    /// picture on the screen would be cut. The window takes its size while it is still hidden, and an empty picture is presented
+    /// there, which no one sees.
+    /// </summary>
+    private void TakeSize(WindowSize size)
+    {
+        Window.BeginScreenDeviceChange(willBeFullScreen: false);
+        Window.EndScreenDeviceChange(Window.ScreenDeviceName, size.Width, size.Height);
+        GraphicsDevice.Present();
+    }
 
     protected override void Update(GameTime gameTime)
     {

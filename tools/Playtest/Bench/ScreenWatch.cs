@@ -10,6 +10,9 @@ internal sealed unsafe partial class ScreenWatch : IDisposable
 {
     private const string Library = "libX11.so.6";
     private const int ZPixmap = 2, IsViewable = 2, Cardinal = 6;
+
+    /// <summary>Across and down, the parts of a window that each must show something.</summary>
+    private const int Parts = 4;
     private static readonly nuint AllPlanes = nuint.MaxValue;
 
     private readonly nint display;
@@ -17,15 +20,16 @@ internal sealed unsafe partial class ScreenWatch : IDisposable
 
     static ScreenWatch() => XSetErrorHandler(&Ignore);
 
-    public ScreenWatch()
+    /// <param name="name">The display, such as ":1"; by default the one that this process was started on.</param>
+    public ScreenWatch(string? name = null)
     {
-        display = XOpenDisplay(null);
+        display = XOpenDisplay(name);
         if (display == 0) throw new PlayException("The screen cannot be watched: there is no X display.");
         pidAtom = XInternAtom(display, "_NET_WM_PID", onlyIfExists: 0);
     }
 
-    /// <summary>Whether a window of that process, shown on the screen, has anything in it but black.</summary>
-    public bool ShowsPicture(int process) => WindowsOf(XDefaultRootWindow(display), process).Any(HasPicture);
+    /// <summary>The most that a window of that process, shown on the screen, shows.</summary>
+    public Sight Look(int process) => WindowsOf(XDefaultRootWindow(display), process).Select(LookAt).DefaultIfEmpty(Sight.Nothing).Max();
 
     public void Dispose() => XCloseDisplay(display);
 
@@ -62,23 +66,34 @@ internal sealed unsafe partial class ScreenWatch : IDisposable
         }
     }
 
-    private bool HasPicture(nint window)
+    /// <summary>A picture is whole when each of the window's sixteen parts, four across and four down, has anything in it but black.</summary>
+    private Sight LookAt(nint window)
     {
         XWindowAttributes attributes;
-        if (XGetWindowAttributes(display, window, &attributes) == 0 || attributes.MapState != IsViewable || attributes.Depth < 24) return false;
+        if (XGetWindowAttributes(display, window, &attributes) == 0 || attributes.MapState != IsViewable || attributes.Depth < 24) return Sight.Nothing;
         var image = XGetImage(display, window, 0, 0, (uint)attributes.Width, (uint)attributes.Height, AllPlanes, ZPixmap);
-        if (image == null) return false;
+        if (image == null) return Sight.Nothing;
         try
         {
-            if (image->BitsPerPixel != 32) return false;
+            if (image->BitsPerPixel != 32) return Sight.Nothing;
+            Span<bool> drawn = stackalloc bool[Parts * Parts];
             for (var y = 0; y < image->Height; y++)
             {
                 var row = new ReadOnlySpan<uint>(image->Data + y * image->BytesPerLine, image->Width);
-                foreach (var texel in row)
-                    if ((texel & 0xFFFFFF) != 0) return true;
+                var across = drawn.Slice(y * Parts / image->Height * Parts, Parts);
+                for (var part = 0; part < Parts; part++)
+                {
+                    if (across[part]) continue;
+                    foreach (var texel in row[(part * row.Length / Parts)..((part + 1) * row.Length / Parts)])
+                    {
+                        if ((texel & 0xFFFFFF) == 0) continue;
+                        across[part] = true;
+                        break;
+                    }
+                }
             }
 
-            return false;
+            return drawn.IndexOf(false) < 0 ? Sight.Whole : drawn.IndexOf(true) < 0 ? Sight.Nothing : Sight.Part;
         }
         finally
         {
@@ -93,8 +108,8 @@ internal sealed unsafe partial class ScreenWatch : IDisposable
     [LibraryImport(Library)]
     private static partial void XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
-    [LibraryImport(Library)]
-    private static partial nint XOpenDisplay(byte* name);
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(nint display);
@@ -120,6 +135,14 @@ internal sealed unsafe partial class ScreenWatch : IDisposable
 
     [LibraryImport(Library)]
     private static partial int XFree(void* data);
+
+    /// <summary>What a window shows: nothing but black, a picture in some of its parts only, or a picture in all of them.</summary>
+    public enum Sight
+    {
+        Nothing,
+        Part,
+        Whole,
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XWindowAttributes

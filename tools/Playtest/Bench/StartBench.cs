@@ -64,8 +64,12 @@ internal static class StartBench
         yield return new("start_vs_empty_window", home / emptyWindow, Budget: 2.5);
         yield return new("start_seen_ms", Median(games, launch => launch.Seen));
         yield return new("start_memory_mb", Median(games, launch => launch.ResidentMb));
+        yield return new("start_launches", games.Length + 1);
+        yield return new("start_broken_launches", games.Append(first).Count(launch => launch.Broken), Budget: 0);
         if (peers.Length > 0)
         {
+            yield return new("start_peer_launches", peers.Length);
+            yield return new("start_peer_broken_launches", peers.Count(launch => launch.Broken));
             yield return new("start_peer_seen_ms", Median(peers, launch => launch.Seen));
             yield return new("start_vs_peer", Median(games, launch => launch.Seen) / Median(peers, launch => launch.Seen), Budget: 2);
             yield return new("start_peer_memory_mb", Median(peers, launch => launch.ResidentMb));
@@ -125,9 +129,9 @@ internal static class StartBench
     }
 
     /// <summary>
-    /// Launches a program and watches its window until it shows a picture, then takes its memory once that has settled. The game
-    /// also says in its log when it showed its first picture, and how long each step took; it is closed as the desktop closes
-    /// it, and so notes what it compiled.
+    /// Launches a program and watches its window until every part of it shows a picture, noting whether one came before that
+    /// left some part black, then takes its memory once that has settled. The game also says in its log when it showed its
+    /// first picture, and how long each step took; it is closed as the desktop closes it, and so notes what it compiled.
     /// </summary>
     private static Launch Launched(ScreenWatch watch, ProcessStartInfo start, string? log)
     {
@@ -137,19 +141,21 @@ internal static class StartBench
         _ = process.StandardError.ReadToEndAsync();
         try
         {
-            while (!watch.ShowsPicture(process.Id))
+            var broken = false;
+            for (var sight = watch.Look(process.Id); sight != ScreenWatch.Sight.Whole; sight = watch.Look(process.Id))
             {
+                broken |= sight == ScreenWatch.Sight.Part;
                 if (process.HasExited || clock.Elapsed > LongestStart)
-                    throw new PlayException($"{Path.GetFileName(start.FileName)} showed no picture within {LongestStart.TotalSeconds} s{(log is null ? "." : ", and its log says why.")}");
+                    throw new PlayException($"{Path.GetFileName(start.FileName)} showed no whole picture within {LongestStart.TotalSeconds} s{(log is null ? "." : ", and its log says why.")}");
                 Task.Delay(Glance).GetAwaiter().GetResult();
             }
 
             var seen = clock.Elapsed;
             Task.Delay(SettlingTime).GetAwaiter().GetResult();
             var resident = ResidentMb(process.Id);
-            if (log is null) return new Launch(seen.TotalMilliseconds, seen.TotalMilliseconds, resident, []);
+            if (log is null) return new Launch(seen.TotalMilliseconds, seen.TotalMilliseconds, resident, broken, []);
             var (logged, steps) = Logged(log, process, started);
-            return new Launch(seen.TotalMilliseconds, logged, resident, steps);
+            return new Launch(seen.TotalMilliseconds, logged, resident, broken, steps);
         }
         finally
         {
@@ -191,8 +197,11 @@ internal static class StartBench
         return reader.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
     }
 
-    /// <summary>A launch: when its window was seen to show a picture, and when its log says it showed one, in ms from the launch.</summary>
-    private sealed record Launch(double Seen, double Logged, double ResidentMb, Step[] Steps);
+    /// <summary>
+    /// A launch: when its window was seen to show a whole picture, and when its log says it showed its first, in ms from the
+    /// launch; and whether a picture with parts of the window left black was seen before.
+    /// </summary>
+    private sealed record Launch(double Seen, double Logged, double ResidentMb, bool Broken, Step[] Steps);
 
     /// <summary>A step of the game's start, and when it ended, in ms from the launch.</summary>
     private readonly record struct Step(string Name, double Length, double Ends);
