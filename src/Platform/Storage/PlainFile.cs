@@ -89,59 +89,49 @@ public static unsafe partial class PlainFile
     private static int? ModeOf(SafeFileHandle? handle, string path, bool follow)
     {
         if (OperatingSystem.IsWindows()) return null;
+        var added = false;
         try
         {
-            return OperatingSystem.IsLinux() ? LinuxMode(handle, path, follow) : DarwinMode(handle, path, follow);
+            handle?.DangerousAddRef(ref added);
+            var descriptor = handle is null ? (int?)null : (int)handle.DangerousGetHandle();
+            return (OperatingSystem.IsLinux() ? LinuxMode(descriptor, path, follow) : DarwinMode(descriptor, path, follow)) & TypeMask;
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
-    }
-
-    private static int? LinuxMode(SafeFileHandle? handle, string path, bool follow)
-    {
-        const int HereFolder = -100, NoFollow = 0x100, ThisHandle = 0x1000;
-        const uint TypeWanted = 1;
-        var added = false;
-        handle?.DangerousAddRef(ref added);
-        try
-        {
-            LinuxStatus status;
-            var result = handle is null
-                ? StatX(HereFolder, path, follow ? 0 : NoFollow, TypeWanted, &status)
-                : StatX((int)handle.DangerousGetHandle(), "", ThisHandle, TypeWanted, &status);
-            return result == 0 ? status.Mode & TypeMask : null;
-        }
         finally
         {
             if (added) handle!.DangerousRelease();
         }
     }
 
-    private static int? DarwinMode(SafeFileHandle? handle, string path, bool follow)
+    private static int? LinuxMode(int? descriptor, string path, bool follow)
+    {
+        const int HereFolder = -100, NoFollow = 0x100, ThisDescriptor = 0x1000;
+        const uint TypeWanted = 1;
+        LinuxStatus status;
+        var result = descriptor is { } open
+            ? StatX(open, "", ThisDescriptor, TypeWanted, &status)
+            : StatX(HereFolder, path, follow ? 0 : NoFollow, TypeWanted, &status);
+        return result == 0 ? status.Mode : null;
+    }
+
+    /// <remarks>On Intel processors, the calls of the status with 64-bit inode numbers have names of their own.</remarks>
+    private static int? DarwinMode(int? descriptor, string path, bool follow)
     {
         var wide = RuntimeInformation.ProcessArchitecture == Architecture.X64;
-        var added = false;
-        handle?.DangerousAddRef(ref added);
-        try
+        DarwinStatus status;
+        var result = (descriptor, follow, wide) switch
         {
-            DarwinStatus status;
-            var result = (handle, follow, wide) switch
-            {
-                ({ } open, _, true) => FStatWide((int)open.DangerousGetHandle(), &status),
-                ({ } open, _, false) => FStat((int)open.DangerousGetHandle(), &status),
-                (null, true, true) => StatWide(path, &status),
-                (null, true, false) => Stat(path, &status),
-                (null, false, true) => LStatWide(path, &status),
-                (null, false, false) => LStat(path, &status),
-            };
-            return result == 0 ? status.Mode & TypeMask : null;
-        }
-        finally
-        {
-            if (added) handle!.DangerousRelease();
-        }
+            ({ } open, _, true) => FStatWide(open, &status),
+            ({ } open, _, false) => FStat(open, &status),
+            (null, true, true) => StatWide(path, &status),
+            (null, true, false) => Stat(path, &status),
+            (null, false, true) => LStatWide(path, &status),
+            (null, false, false) => LStat(path, &status),
+        };
+        return result == 0 ? status.Mode : null;
     }
 
     /// <summary>

@@ -131,19 +131,21 @@ public sealed class SettingsFile : IDisposable
     /// <summary>The snapshot itself, or a copy without what is too long to keep, of which each key is named once.</summary>
     private static SettingsSnapshot Keepable(SettingsSnapshot snapshot, HashSet<string> named, Action<string> warn)
     {
-        if (Fits(snapshot.Ints) && Fits(snapshot.Floats) && Fits(snapshot.Strings)) return snapshot;
-        return new SettingsSnapshot(Shorten(snapshot.Ints), Shorten(snapshot.Floats), Shorten(snapshot.Strings));
+        static int None<T>(T value) => 0;
+        static int Length(string text) => text.Length;
+        if (Fits(snapshot.Ints, None) && Fits(snapshot.Floats, None) && Fits(snapshot.Strings, Length)) return snapshot;
+        return new SettingsSnapshot(Shorten(snapshot.Ints, None), Shorten(snapshot.Floats, None), Shorten(snapshot.Strings, Length));
 
-        Dictionary<string, T> Shorten<T>(Dictionary<string, T> values)
+        Dictionary<string, T> Shorten<T>(Dictionary<string, T> values, Func<T, int> lengthOf)
         {
             var kept = new Dictionary<string, T>(values.Count);
             foreach (var (key, value) in values)
             {
-                if (Fits(key, value)) kept[key] = value;
+                if (Math.Max(key.Length, lengthOf(value)) <= Longest) kept[key] = value;
                 else if (named.Add(key))
                 {
                     warn($"The setting '{(key.Length > NamedPart ? key[..NamedPart] + "…" : key)}' is longer than the save can hold " +
-                         $"({Math.Max(key.Length, (value as string)?.Length ?? 0)} characters), and is not saved.");
+                         $"({Math.Max(key.Length, lengthOf(value))} characters), and is not saved.");
                 }
             }
 
@@ -151,17 +153,15 @@ public sealed class SettingsFile : IDisposable
         }
     }
 
-    private static bool Fits<T>(Dictionary<string, T> values)
+    private static bool Fits<T>(Dictionary<string, T> values, Func<T, int> lengthOf)
     {
         foreach (var (key, value) in values)
         {
-            if (!Fits(key, value)) return false;
+            if (Math.Max(key.Length, lengthOf(value)) > Longest) return false;
         }
 
         return true;
     }
-
-    private static bool Fits<T>(string key, T value) => key.Length <= Longest && (value as string)?.Length is null or <= Longest;
 
     /// <summary>None for a file that is missing or damaged; the latter is added to the list.</summary>
     private SettingsSnapshot? Read(string path, List<string> damaged)
