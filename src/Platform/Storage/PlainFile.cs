@@ -12,7 +12,7 @@ public enum EntryKind
     Link,
 
     /// <summary>A pipe, a socket or a device.</summary>
-    Special,
+    Other,
 }
 
 /// <summary>
@@ -62,7 +62,7 @@ public static unsafe partial class PlainFile
                 Regular => EntryKind.Plain,
                 Folder => EntryKind.Directory,
                 SymbolicLink => EntryKind.Link,
-                _ => EntryKind.Special,
+                _ => EntryKind.Other,
             };
         }
 
@@ -80,7 +80,7 @@ public static unsafe partial class PlainFile
     /// <returns>Something was removed.</returns>
     public static bool ClearTheWay(string path)
     {
-        if (KindAt(path) is not (EntryKind.Link or EntryKind.Special)) return false;
+        if (KindAt(path) is not (EntryKind.Link or EntryKind.Other)) return false;
         File.Delete(path);
         return true;
     }

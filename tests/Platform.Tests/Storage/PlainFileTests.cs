@@ -18,7 +18,7 @@ public sealed class PlainFileTests : IDisposable
 
         Assert.True(PlainFile.CanCheck);
         Assert.Equal(
-            [EntryKind.Plain, EntryKind.Directory, EntryKind.Link, EntryKind.Special, EntryKind.None],
+            [EntryKind.Plain, EntryKind.Directory, EntryKind.Link, EntryKind.Other, EntryKind.None],
             new[] { "plain", "directory", "link", "pipe", "none" }.Select(name => PlainFile.KindAt(In(name))));
     }
 }
