@@ -28,7 +28,15 @@ public static class Launcher
             {
                 dataFolder = options.DataFolder;
                 var shell = new Shell();
-                Open(options, shell, packedPages, buildScene);
+                try
+                {
+                    Open(options, shell, packedPages, buildScene);
+                }
+                finally
+                {
+                    ClearTheWayOfTheProfile(options.DataFolder);
+                }
+
                 shell.StartAgainIfAsked();
             });
         }
@@ -183,6 +191,18 @@ public static class Launcher
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             return $"{CompiledAtLaunch} is passed over: {fault.Message}";
+        }
+    }
+
+    /// <summary>The runtime writes what this launch compiled as the process ends: a link or a pipe put in its place during play is removed first.</summary>
+    private static void ClearTheWayOfTheProfile(string dataFolder)
+    {
+        try
+        {
+            PlainFile.ClearTheWay(Path.Combine(dataFolder, CompiledAtLaunch));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

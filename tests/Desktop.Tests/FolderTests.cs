@@ -30,20 +30,7 @@ public sealed class FolderTests : Desk
         // A save with progress, and all of its files, to begin with.
         await Play();
         var (path, nowhere) = (Path.Combine(DataFolder, name), ScratchFile("nowhere"));
-        if (File.Exists(path)) File.Delete(path);
-        switch (kind)
-        {
-            case Kind.Pipe:
-                await EndOf(Start("mkfifo", path));
-                break;
-            case Kind.Link:
-                File.CreateSymbolicLink(path, nowhere);
-                break;
-            case Kind.Directory:
-                Directory.CreateDirectory(path);
-                break;
-        }
-
+        await Put(kind, path, nowhere);
         var (starts, quits) = (Starts, Count("quits"));
         if (said?.Split(": ", 2) is ["refused", var reason])
         {
@@ -61,10 +48,40 @@ public sealed class FolderTests : Desk
         Assert.False(File.Exists(nowhere));
     }
 
+    [Theory]
+    [InlineData(Kind.Pipe), InlineData(Kind.Link)]
+    public async Task A_pipe_or_a_link_put_in_the_place_of_the_compile_profile_during_play_neither_holds_up_the_end_nor_is_written_through(Kind kind)
+    {
+        var (path, nowhere) = (Path.Combine(DataFolder, Launcher.CompiledAtLaunch), ScratchFile("nowhere"));
+        var probe = await Open(Probe, "--size", "270x480");
+        await Until(() => Starts > 0);
+        await Put(kind, path, nowhere);
+        await Signal(probe.Id);
+        Assert.Equal(0, (await EndOf(probe)).Code);
+        Assert.Equal((EntryKind.Plain, false), (PlainFile.KindAt(path), File.Exists(nowhere)));
+    }
+
     private int Starts => Count("starts");
 
     /// <summary>As the save says; none while something else stands in its place.</summary>
     private int Count(string key) => PlainFile.KindAt(SaveFile) == EntryKind.Plain ? Saved.GetInt(key) : 0;
+
+    private async Task Put(Kind kind, string path, string nowhere)
+    {
+        if (File.Exists(path)) File.Delete(path);
+        switch (kind)
+        {
+            case Kind.Pipe:
+                await EndOf(Start("mkfifo", path));
+                break;
+            case Kind.Link:
+                File.CreateSymbolicLink(path, nowhere);
+                break;
+            case Kind.Directory:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
 
     /// <summary>Plays until the change of the start is on disk, and closes the window as the system would, which must end the game.</summary>
     private async Task Play()
