@@ -18,6 +18,7 @@ public static class Launcher
     public static int Run(string[] arguments, Action<World, string?> buildScene)
     {
         StartSteps.Begin();
+        string? dataFolder = null;
         try
         {
             var packedPages = new PackedPages();
@@ -25,25 +26,53 @@ public static class Launcher
             StartSteps.Watch("rigs", Catalogue.ReadRigsAhead());
             return Options.Run(arguments, options =>
             {
+                dataFolder = options.DataFolder;
                 var shell = new Shell();
-                Open(options, shell, packedPages, buildScene);
+                try
+                {
+                    Open(options, shell, packedPages, buildScene);
+                }
+                finally
+                {
+                    ClearTheWayOfTheProfile(options.DataFolder);
+                }
+
                 shell.StartAgainIfAsked();
             });
         }
         catch (Exception fault) when (fault is StartException or StorageException)
         {
-            Console.Error.WriteLine($"Quarzel: {fault.Message.ReplaceLineEndings(" ")}");
+            Refuse(fault.Message.ReplaceLineEndings(" "), dataFolder);
             return 1;
         }
     }
 
+    /// <summary>
+    /// Tells why the game does not start or go on: on the console, in the log of a data folder that is there, and in a box on
+    /// the display, for a player who started the game from a desktop launcher and sees no console.
+    /// </summary>
+    private static void Refuse(string reason, string? dataFolder)
+    {
+        var line = $"Quarzel: {reason}";
+        Console.Error.WriteLine(line);
+        if (Directory.Exists(dataFolder))
+        {
+            using var log = new RollingLog(Path.Combine(dataFolder, "logs"));
+            log.Write(LogLevel.Error, line);
+        }
+
+        Sdl.ShowRefusal(line);
+    }
+
     private static void Open(Options options, Shell shell, PackedPages packedPages, Action<World, string?> buildScene)
     {
-        CompileAhead(options.DataFolder);
+        var compiling = CompileAhead(options.DataFolder);
         var reading = Aside(() => StartSteps.Time("settings", () => SettingsFile.Open(options.DataFolder)));
         var display = OpenDisplayWhile(reading);
         var size = options.Size?.Playable() ?? WindowSize.Filling(display);
         using var log = new RollingLog(Path.Combine(options.DataFolder, "logs"));
+        if (compiling is not null) log.Write(LogLevel.Warning, compiling);
+        if (!PlainFile.CanCheck) log.Write(LogLevel.Warning, "This system does not tell a plain file from a pipe or a device: such a file in the data folder could hold the game up.");
         using var speaker = StartSteps.Time("sound", () => new Speaker(log));
         using var file = reading.GetAwaiter().GetResult();
         var building = Aside(() => Build(new WorldOptions
@@ -146,10 +175,35 @@ public static class Launcher
     /// Most of a launch is spent compiling the game's code. What the last launch compiled is compiled again ahead of need, on
     /// another core, and what this one compiles is noted on the way out.
     /// </summary>
-    private static void CompileAhead(string dataFolder)
+    /// <remarks>Only a plain file is read or written: a link or a pipe under the name is removed, and a directory passes over the profile.</remarks>
+    /// <returns>What the log is to say of it.</returns>
+    private static string? CompileAhead(string dataFolder)
     {
-        ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(CompiledAtLaunch);
+        var profile = Path.Combine(dataFolder, CompiledAtLaunch);
+        try
+        {
+            var isCleared = PlainFile.ClearTheWay(profile);
+            if (PlainFile.KindAt(profile) == EntryKind.Directory) return $"{CompiledAtLaunch} is a directory, so this launch compiles nothing ahead.";
+            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.StartProfile(CompiledAtLaunch);
+            return isCleared ? $"{CompiledAtLaunch} was no plain file, and is made anew." : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return $"{CompiledAtLaunch} is passed over: {fault.Message}";
+        }
+    }
+
+    /// <summary>The runtime writes what this launch compiled as the process ends: a link or a pipe put in its place during play is removed first.</summary>
+    private static void ClearTheWayOfTheProfile(string dataFolder)
+    {
+        try
+        {
+            PlainFile.ClearTheWay(Path.Combine(dataFolder, CompiledAtLaunch));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private static void Play(World world, GameWindow window, SettingsKeeper keeper, Speaker speaker)
@@ -171,8 +225,35 @@ public static class Launcher
             // The start leaves much garbage, and the collector would keep the room that it took for as long as the game runs.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         };
+        DisplayErrors.LastWords = () => FinishWithTheLog(world, keeper);
         window.Run();
+        DisplayErrors.LastWords = null;
+        Finish(world, keeper);
+    }
 
+    /// <summary>Where the display's connection is lost, the X library ends the process: the last write, and the log's, come first.</summary>
+    private static void FinishWithTheLog(World world, SettingsKeeper keeper)
+    {
+        var log = world.Options.Log;
+        try
+        {
+            Finish(world, keeper);
+        }
+        catch (StorageException fault)
+        {
+            log?.Write(LogLevel.Error, fault.Message);
+            throw;
+        }
+        finally
+        {
+            (log as IDisposable)?.Dispose();
+        }
+    }
+
+    /// <summary>Makes the last write.</summary>
+    /// <exception cref="StorageException">It failed.</exception>
+    private static void Finish(World world, SettingsKeeper keeper)
+    {
         // The quit hooks may still change the settings.
         world.Dispose();
         keeper.Finish();

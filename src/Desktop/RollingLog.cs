@@ -42,6 +42,7 @@ internal sealed class RollingLog : ILogSink, IDisposable
             try
             {
                 Directory.CreateDirectory(folder);
+                PlainFile.ClearTheWay(FileAt(0));
                 if (new FileInfo(FileAt(0)) is { Exists: true } newest && newest.Length >= fileBytes) Roll();
                 File.AppendAllLines(FileAt(0), [string.Create(CultureInfo.InvariantCulture, $"{time:yyyy-MM-dd HH:mm:ss.fff}Z {level}: {message}")]);
             }

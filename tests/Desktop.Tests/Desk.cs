@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 // Software rendering takes every core that it finds.
 [assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
@@ -92,6 +94,37 @@ public abstract class Desk : IAsyncLifetime
         await Until(async () => process.HasExited || (Window = await Drive($"search --all --onlyvisible --pid {process.Id}")) != "");
         if (process.HasExited) Assert.Fail((await EndOf(process)).Errors);
         return process;
+    }
+
+    /// <summary>Waits for a program that does not start, and closes the box in which it says why, which it shows where a display opens.</summary>
+    protected async Task<(int Code, string Output, string Errors, bool Boxed)> EndOfRefusal(Process game)
+    {
+        var boxed = false;
+        await Until(async () =>
+        {
+            if (game.HasExited) return true;
+
+            // The box may take a click before it is ready for one.
+            if (await RefusalBox() is { } button) (boxed, _) = (true, await Drive($"mousemove {button} click 1 sleep 0.2"));
+            return false;
+        });
+
+        var (code, output, errors) = await EndOf(game);
+        return (code, output, errors, boxed);
+    }
+
+    /// <summary>Where the button of a window of the game's name other than the one opened last is, as "x y", when one is on the screen.</summary>
+    /// <remarks>The box's one button sits in the middle of its foot.</remarks>
+    private async Task<string?> RefusalBox()
+    {
+        var tree = (await EndOf(Start("xwininfo", "-root", "-tree"))).Output;
+        var opened = long.TryParse(Window, CultureInfo.InvariantCulture, out var id) ? $"0x{id:x}" : "";
+        return Regex.Matches(tree, @"(0x[0-9a-f]+) ""Quarzel"": \(.*?\)\s+(\d+)x(\d+)\S*\s+\+(-?\d+)\+(-?\d+)")
+            .Where(box => box.Groups[1].Value != opened)
+            .Select(box => FormattableString.Invariant($"{Number(box, 4) + (Number(box, 2) / 2)} {Number(box, 5) + Number(box, 3) - 40}"))
+            .FirstOrDefault();
+
+        static int Number(Match box, int group) => int.Parse(box.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Moves the real pointer, presses real keys or asks about windows.</summary>

@@ -47,10 +47,13 @@ public sealed class RefusalTests : Desk
         Assert.False(first.HasExited);
     }
 
-    private static async Task Refuses(Process game, string reason)
+    /// <summary>It says why on the console, in a box where a display opens, and in the log where the data folder is there.</summary>
+    private async Task Refuses(Process game, string reason)
     {
-        var (code, output, errors) = await EndOf(game);
-        Assert.Equal((1, ""), (code, output));
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        var (code, output, errors, boxed) = await EndOfRefusal(game);
+        Assert.Equal((1, "", Variables["DISPLAY"] is not null), (code, output, boxed));
+        var line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(reason, line);
+        if (Directory.Exists(DataFolder)) Assert.Contains($"Error: {line}", File.ReadAllText(Path.Combine(DataFolder, "logs", "quarzel.log")));
     }
 }

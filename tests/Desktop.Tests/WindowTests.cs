@@ -81,8 +81,8 @@ public sealed class WindowTests : Desk
     }
 
     [Theory]
-    [InlineData("key alt+F4"), InlineData("windowclose WINDOW")]
-    public async Task Closed_by_the_window_manager_or_destroyed_from_outside_it_saves_what_the_quit_hooks_changed(string close)
+    [InlineData("key alt+F4"), InlineData("windowclose WINDOW"), InlineData("windowkill WINDOW")]
+    public async Task Closed_by_the_window_manager_destroyed_from_outside_or_cut_off_from_the_display_it_saves_what_the_quit_hooks_changed(string close)
     {
         await StartWindowManager();
         var probe = await OpenProbe();

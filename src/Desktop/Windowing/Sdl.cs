@@ -53,6 +53,20 @@ internal static unsafe partial class Sdl
         return SDL_GetDisplayUsableBounds(0, &usable) == 0 ? usable : new PixelRect(0, 0, 1280, 800);
     }
 
+    /// <summary>Shows why the game stopped, in a box that waits for the player; nothing where no display opens.</summary>
+    public static void ShowRefusal(string line)
+    {
+        const uint Error = 0x10;
+        try
+        {
+            using var quiet = new MutedErrorStream();
+            SDL_ShowSimpleMessageBox(Error, "Quarzel", line, 0);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
     public static void SetIcon(nint window, string bitmapFile)
     {
         var icon = SDL_LoadBMP_RW(SDL_RWFromFile(bitmapFile, "rb"), freeSource: 1);
@@ -83,6 +97,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetError();

@@ -1,25 +1,43 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Platform;
 
-/// <summary>The player's own files are read only when they are plain files, and only up to a size that their kind can reach.</summary>
-/// <remarks>A pipe in the place of a file would hold the game up before its window opens, and a link to a device such as
-/// /dev/zero would be read until the memory ran out.</remarks>
-internal static partial class PlainFile
+/// <summary>What stands under a name, its links not followed.</summary>
+public enum EntryKind
+{
+    None,
+    Plain,
+    Directory,
+    Link,
+
+    /// <summary>A pipe, a socket or a device.</summary>
+    Other,
+}
+
+/// <summary>
+/// The game opens only plain files in its folder: it reads one only up to a size that its kind can reach, and makes its own
+/// new, never through a link or into a pipe.
+/// </summary>
+/// <remarks>A pipe in the place of a file would hold the game up in the open, and a link to a device such as /dev/zero would be
+/// read until the memory ran out. The file types come from the system's own status call, whose layout its manual gives.</remarks>
+public static unsafe partial class PlainFile
 {
     private const int Megabyte = 1 << 20;
+    private const int TypeMask = 0xF000, Regular = 0x8000, Folder = 0x4000, SymbolicLink = 0xA000;
+    private const int NoSuchFile = 2, NotPermitted = 1, Denied = 13;
 
-    // The file types of the runtime's own status call, whatever the system.
-    private const int TypeMask = 0xF000, Regular = 0x8000;
+    /// <summary>The system's status call answers here; where it does not, a pipe or a device is not told from a plain file.</summary>
+    public static bool CanCheck { get; } = OperatingSystem.IsWindows() || ModeOf(null, ".", follow: true) is not null;
 
+    /// <summary>Opens it for reading without waiting for a writer, and only when it is a plain file, through any links.</summary>
     /// <exception cref="FileNotFoundException">Nothing has that name.</exception>
     /// <exception cref="IOException">It is no plain file, is larger than the limit, or cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static FileStream OpenRead(string path, long limit)
     {
         var name = Path.GetFileName(path);
-        if (TypeOf(path) is { } type && type != Regular) throw new IOException($"{name} is not a plain file.");
-        var stream = File.OpenRead(path);
+        var stream = OperatingSystem.IsWindows() || !CanCheck ? File.OpenRead(path) : new FileStream(OpenWithoutWaiting(path), FileAccess.Read);
         if (stream.Length <= limit) return stream;
         stream.Dispose();
         throw new IOException($"{name} is larger than {limit / Megabyte} MB.");
@@ -33,28 +51,165 @@ internal static partial class PlainFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>The type of what the name leads to, through any links; none when nothing does, or where the system has no such types.</summary>
-    private static int? TypeOf(string path)
+    /// <summary>What the name itself is, a link being a link. Where the check cannot run, only links and directories are told.</summary>
+    public static EntryKind KindAt(string path)
+    {
+        if (!OperatingSystem.IsWindows() && CanCheck)
+        {
+            return ModeOf(null, path, follow: false) switch
+            {
+                null => EntryKind.None,
+                Regular => EntryKind.Plain,
+                Folder => EntryKind.Directory,
+                SymbolicLink => EntryKind.Link,
+                _ => EntryKind.Other,
+            };
+        }
+
+        var entry = new FileInfo(path);
+        return !entry.Exists && !Directory.Exists(path) && entry.LinkTarget is null ? EntryKind.None
+            : entry.LinkTarget is not null ? EntryKind.Link
+            : entry.Attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Directory
+            : EntryKind.Plain;
+    }
+
+    /// <summary>
+    /// Removes a link, a pipe or a device that has the name of a file of the game's own, so that what is made there next is a
+    /// plain file, and what a link leads to is never written. A plain file or a directory is left alone.
+    /// </summary>
+    /// <returns>Something was removed.</returns>
+    public static bool ClearTheWay(string path)
+    {
+        if (KindAt(path) is not (EntryKind.Link or EntryKind.Other)) return false;
+        File.Delete(path);
+        return true;
+    }
+
+    /// <summary>The type bits of a file, by name or by an open handle; none when nothing has the name or the call fails.</summary>
+    private static int? ModeOf(SafeFileHandle? handle, string path, bool follow)
     {
         if (OperatingSystem.IsWindows()) return null;
+        var added = false;
         try
         {
-            return Stat(path, out var status) == 0 ? status.Mode & TypeMask : null;
+            handle?.DangerousAddRef(ref added);
+            var descriptor = handle is null ? (int?)null : (int)handle.DangerousGetHandle();
+            return (OperatingSystem.IsLinux() ? LinuxMode(descriptor, path, follow) : DarwinMode(descriptor, path, follow)) & TypeMask;
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
+        finally
+        {
+            if (added) handle!.DangerousRelease();
+        }
     }
 
-    /// <summary>The runtime ships this call on every Unix with one layout, of which only the mode, second, is read here.</summary>
-    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Stat(string path, out Status status);
-
-    [StructLayout(LayoutKind.Sequential, Size = 256)]
-    private struct Status
+    private static int? LinuxMode(int? descriptor, string path, bool follow)
     {
-        public int Flags;
-        public int Mode;
+        const int HereFolder = -100, NoFollow = 0x100, ThisDescriptor = 0x1000;
+        const uint TypeWanted = 1;
+        LinuxStatus status;
+        var result = descriptor is { } open
+            ? StatX(open, "", ThisDescriptor, TypeWanted, &status)
+            : StatX(HereFolder, path, follow ? 0 : NoFollow, TypeWanted, &status);
+        return result == 0 ? status.Mode : null;
+    }
+
+    /// <remarks>On Intel processors, the calls of the status with 64-bit inode numbers have names of their own.</remarks>
+    private static int? DarwinMode(int? descriptor, string path, bool follow)
+    {
+        var wide = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        DarwinStatus status;
+        var result = (descriptor, follow, wide) switch
+        {
+            ({ } open, _, true) => FStatWide(open, &status),
+            ({ } open, _, false) => FStat(open, &status),
+            (null, true, true) => StatWide(path, &status),
+            (null, true, false) => Stat(path, &status),
+            (null, false, true) => LStatWide(path, &status),
+            (null, false, false) => LStat(path, &status),
+        };
+        return result == 0 ? status.Mode : null;
+    }
+
+    /// <summary>
+    /// A pipe opened this way does not wait for a writer, and is then found to be no plain file. A plain file is shared with
+    /// other readers and no writer, as the runtime's own opening shares it.
+    /// </summary>
+    private static SafeFileHandle OpenWithoutWaiting(string path)
+    {
+        const int Shared = 1, NotWaiting = 4;
+        var (nonBlocking, closedOnExec) = OperatingSystem.IsLinux() ? (0x800, 0x80000) : (0x4, 0x1000000);
+        var name = Path.GetFileName(path);
+        var handle = new SafeFileHandle(Open(path, nonBlocking | closedOnExec), ownsHandle: true);
+        if (handle.IsInvalid) throw Refusal(name, path);
+        try
+        {
+            if (ModeOf(handle, "", follow: true) != Regular) throw new IOException($"{name} is not a plain file.");
+            if (Lock(handle, Shared | NotWaiting) != 0) throw Refusal(name, path);
+            return handle;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    private static Exception Refusal(string name, string path)
+    {
+        var error = Marshal.GetLastPInvokeError();
+        var reason = $"{name}: {Marshal.GetPInvokeErrorMessage(error)}";
+        return error switch
+        {
+            NoSuchFile => new FileNotFoundException(reason, path),
+            NotPermitted or Denied => new UnauthorizedAccessException(reason),
+            _ => new IOException(reason, error),
+        };
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatX(int folder, string path, int flags, uint wanted, LinuxStatus* status);
+
+    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Stat(string path, DarwinStatus* status);
+
+    [LibraryImport("libc", EntryPoint = "lstat", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int LStat(string path, DarwinStatus* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat")]
+    private static partial int FStat(int descriptor, DarwinStatus* status);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatWide(string path, DarwinStatus* status);
+
+    [LibraryImport("libc", EntryPoint = "lstat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int LStatWide(string path, DarwinStatus* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64")]
+    private static partial int FStatWide(int descriptor, DarwinStatus* status);
+
+    /// <summary>Linux's extended status, the same on every processor: the mode is the sixteen bits at byte 28.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct LinuxStatus
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+
+    /// <summary>macOS's status with 64-bit inode numbers, on either processor: the mode is the sixteen bits at byte 4.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 144)]
+    private struct DarwinStatus
+    {
+        [FieldOffset(4)]
+        public ushort Mode;
     }
 }

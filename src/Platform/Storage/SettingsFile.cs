@@ -22,6 +22,12 @@ public sealed class SettingsFile : IDisposable
     /// <summary>The largest save that is read, far beyond any that the game writes.</summary>
     private const long Largest = 256 << 20;
 
+    /// <summary>The longest key or text that is kept: a save that holds one, each of its characters escaped in six bytes, is still read.</summary>
+    private const int Longest = (int)(Largest / 8);
+
+    /// <summary>The longest part of a key that a warning gives.</summary>
+    private const int NamedPart = 40;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -34,11 +40,19 @@ public sealed class SettingsFile : IDisposable
 
     private readonly FileStream claim;
     private readonly string main;
+    private readonly List<string> notes = [];
+
+    // Only the writer's.
+    private readonly HashSet<string> dropped = [];
+    private bool isBackupMissed;
 
     private SettingsFile(string folder, FileStream claim) => (main, this.claim) = (Path.Combine(folder, "settings.json"), claim);
 
     public SettingsSnapshot? Loaded { get; private set; }
     public SettingsOrigin Origin { get; private set; }
+
+    /// <summary>What the loading passed over, for the log.</summary>
+    public IReadOnlyList<string> Notes => notes;
 
     private string Backup => main + ".bak";
 
@@ -63,19 +77,31 @@ public sealed class SettingsFile : IDisposable
 
     /// <summary>Whenever this is cut short, the folder holds the old state or the new one.</summary>
     /// <param name="wiped">What was there before may not survive as the backup.</param>
-    /// <remarks>While a directory has the backup's name, the write before is not kept.</remarks>
+    /// <remarks>
+    /// The temporary file is made new, so that nothing in its place, a link above all, is written through. A key or a text too
+    /// long to keep is left out, and named once. While the backup cannot be kept, it is named once, and tried at every write.
+    /// </remarks>
     public void Write(SettingsSnapshot snapshot, bool wiped = false)
     {
         var temporary = Temporary;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        File.Delete(temporary);
+        try
         {
-            JsonSerializer.Serialize(stream, snapshot, Json);
+            using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+            JsonSerializer.Serialize(stream, Keepable(snapshot, dropped, Log.Warning), Json);
             stream.Flush(flushToDisk: true);
         }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
 
-        var isBackedUp = !Directory.Exists(Backup);
-        if (wiped && isBackedUp) File.Delete(Backup);
-        if (wiped || !isBackedUp || !File.Exists(main)) File.Move(temporary, main, overwrite: true);
+        var canBackUp = PlainFile.KindAt(Backup) != EntryKind.Directory;
+        if (!canBackUp && !wiped && !isBackupMissed) Log.Warning($"{Path.GetFileName(Backup)} is a directory, so the write before is not kept.");
+        isBackupMissed = !canBackUp && !wiped;
+        if (wiped && canBackUp) File.Delete(Backup);
+        if (wiped || !canBackUp || !File.Exists(main)) File.Move(temporary, main, overwrite: true);
         else File.Replace(temporary, main, Backup);
     }
 
@@ -89,7 +115,10 @@ public sealed class SettingsFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockFile = Path.Combine(folder, "lock");
+            PlainFile.ClearTheWay(lockFile);
+            if (PlainFile.KindAt(lockFile) == EntryKind.Directory) throw new IOException("its lock is a directory, not a plain file.");
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception fault) when (StorageException.IsRefusal(fault))
         {
@@ -99,14 +128,49 @@ public sealed class SettingsFile : IDisposable
         }
     }
 
+    /// <summary>The snapshot itself, or a copy without what is too long to keep, of which each key is named once.</summary>
+    private static SettingsSnapshot Keepable(SettingsSnapshot snapshot, HashSet<string> named, Action<string> warn)
+    {
+        static int None<T>(T value) => 0;
+        static int Length(string text) => text.Length;
+        if (Fits(snapshot.Ints, None) && Fits(snapshot.Floats, None) && Fits(snapshot.Strings, Length)) return snapshot;
+        return new SettingsSnapshot(Shorten(snapshot.Ints, None), Shorten(snapshot.Floats, None), Shorten(snapshot.Strings, Length));
+
+        Dictionary<string, T> Shorten<T>(Dictionary<string, T> values, Func<T, int> lengthOf)
+        {
+            var kept = new Dictionary<string, T>(values.Count);
+            foreach (var (key, value) in values)
+            {
+                if (Math.Max(key.Length, lengthOf(value)) <= Longest) kept[key] = value;
+                else if (named.Add(key))
+                {
+                    warn($"The setting '{(key.Length > NamedPart ? key[..NamedPart] + "…" : key)}' is longer than the save can hold " +
+                         $"({Math.Max(key.Length, lengthOf(value))} characters), and is not saved.");
+                }
+            }
+
+            return kept;
+        }
+    }
+
+    private static bool Fits<T>(Dictionary<string, T> values, Func<T, int> lengthOf)
+    {
+        foreach (var (key, value) in values)
+        {
+            if (Math.Max(key.Length, lengthOf(value)) > Longest) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>None for a file that is missing or damaged; the latter is added to the list.</summary>
-    private static SettingsSnapshot? Read(string path, List<string> damaged)
+    private SettingsSnapshot? Read(string path, List<string> damaged)
     {
         try
         {
             using var stream = PlainFile.OpenRead(path, Largest);
             var snapshot = JsonSerializer.Deserialize<SettingsSnapshot>(stream, Json);
-            if (snapshot is not null && !snapshot.Strings.ContainsValue(null!)) return snapshot;
+            if (snapshot is not null && !snapshot.Strings.ContainsValue(null!)) return Keepable(snapshot, [], note => notes.Add($"{Path.GetFileName(path)}: {note}"));
         }
         catch (FileNotFoundException)
         {

@@ -26,6 +26,7 @@ public sealed class SettingsKeeper : IDisposable
     {
         (this.world, this.file, this.report) = (world, file, report);
         keptRevision = file.Origin == SettingsOrigin.Backup ? -1 : 0;
+        foreach (var note in file.Notes) Log.Warning(note);
         world.Stepped += KeepIfDue;
         world.Settings.SaveRequested += () => isUrgent = true;
         world.Settings.Wiped += () => isUrgent = isWiped = true;

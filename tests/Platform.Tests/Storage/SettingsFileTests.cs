@@ -120,6 +120,48 @@ public sealed class SettingsFileTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(folder, name)));
     }
 
+    [Fact]
+    public void A_backup_that_cannot_be_kept_is_named_once_and_kept_again_as_soon_as_it_can()
+    {
+        var lines = new Lines();
+        using var world = new World(new WorldOptions { Log = lines });
+        Directory.CreateDirectory(Backup);
+        Save(1, 2, 3);
+        Assert.Contains("settings.json.bak is a directory, so the write before is not kept", Assert.Single(lines));
+
+        Directory.Delete(Backup);
+        Save(4, 5);
+        File.WriteAllText(Main, "damaged");
+        Assert.Equal((SettingsOrigin.Backup, 4), Load());
+        Assert.Single(lines);
+    }
+
+    [Fact]
+    public void A_save_that_holds_a_text_too_long_to_write_again_starts_without_it_and_keeps_each_change()
+    {
+        using (var writing = new StreamWriter(Path.Combine(folder, "settings.json")))
+        {
+            writing.Write("""{"ints": {"Gold": 7}, "floats": {}, "strings": {"Name": "me", "Letter": """);
+            writing.Write('"' + new string('x', 170_000_000) + '"');
+            writing.Write("}}");
+        }
+
+        var lines = new Lines();
+        using (var file = SettingsFile.Open(folder))
+        using (var world = new World(new WorldOptions { ThrowOnFault = true, Log = lines, Settings = new Settings(file.Loaded) }))
+        using (var keeper = new SettingsKeeper(world, file, fault => Assert.Fail(fault.Message)))
+        {
+            Assert.Equal(("me", false), (world.Settings.GetString("Name"), world.Settings.Has("Letter")));
+            world.Settings.SetInt("Gold", 8);
+            keeper.Finish();
+        }
+
+        using var again = SettingsFile.Open(folder);
+        Assert.Equal((8, "me"), (again.Loaded!.Ints["Gold"], again.Loaded.Strings["Name"]));
+        Assert.InRange(new FileInfo(Path.Combine(folder, "settings.json")).Length, 1, 1000);
+        Assert.Contains("settings.json: The setting 'Letter' is longer than the save can hold", Assert.Single(lines));
+    }
+
     private static SettingsSnapshot WithGold(int gold) => new(new() { ["Gold"] = gold }, [], []);
 
     private void Save(params int[] golds)

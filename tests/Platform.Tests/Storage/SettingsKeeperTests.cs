@@ -8,13 +8,14 @@ public sealed class SettingsKeeperTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly FakeTimeProvider clock = new();
     private readonly List<Exception> reported = [];
+    private readonly Lines lines = [];
     private readonly World world;
     private readonly SettingsFile file;
     private readonly SettingsKeeper keeper;
 
     public SettingsKeeperTests()
     {
-        world = new World(new WorldOptions { DeviceClock = clock, ThrowOnFault = true });
+        world = new World(new WorldOptions { DeviceClock = clock, ThrowOnFault = true, Log = lines });
         file = SettingsFile.Open(folder);
         keeper = new SettingsKeeper(world, file, reported.Add);
     }
@@ -22,8 +23,8 @@ public sealed class SettingsKeeperTests : IDisposable
     private Settings Store => world.Settings;
     private string Main => Path.Combine(folder, "settings.json");
 
-    /// <summary>Holding the temporary file makes every write fail, until the hold is let go.</summary>
-    private FileStream Obstruct() => new(Main + ".tmp", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    /// <summary>A directory in the save's place makes every write fail, until it is taken away.</summary>
+    private Blockage Obstruct() => new(Main);
 
     public void Dispose()
     {
@@ -70,15 +71,21 @@ public sealed class SettingsKeeperTests : IDisposable
     }
 
     [Fact]
-    public async Task A_value_that_cannot_be_written_is_reported_like_a_failing_write()
+    public void A_text_too_long_to_keep_is_left_out_once_named_and_the_rest_is_saved()
     {
         // Longer than the JSON writer takes.
-        Store.SetString("Name", new string('x', 170_000_000));
-        await UntilReported();
-        Store.SetString("Name", "short");
+        Store.SetString("Letter", new string('x', 170_000_000));
+        foreach (var gold in new[] { 1, 2 })
+        {
+            Store.SetInt("Gold", gold);
+            keeper.KeepNow();
+        }
+
         keeper.Finish();
-        Assert.True(IsOnDisk("short"));
-        Assert.Single(reported);
+        Assert.True(IsOnDisk("\"Gold\": 2"));
+        Assert.False(IsOnDisk("Letter"));
+        Assert.Contains("'Letter' is longer than the save can hold (170000000 characters)", Assert.Single(lines));
+        Assert.Empty(reported);
     }
 
     [Fact]
@@ -143,5 +150,23 @@ public sealed class SettingsKeeperTests : IDisposable
     {
         clock.Advance(TimeSpan.FromSeconds(0.9));
         world.Step();
+    }
+
+    private sealed class Blockage : IDisposable
+    {
+        private readonly string path;
+
+        public Blockage(string path)
+        {
+            this.path = path;
+            if (File.Exists(path)) File.Move(path, path + ".aside");
+            Directory.CreateDirectory(path);
+        }
+
+        public void Dispose()
+        {
+            Directory.Delete(path);
+            if (File.Exists(path + ".aside")) File.Move(path + ".aside", path);
+        }
     }
 }
