@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using Game.Account;
@@ -53,47 +52,46 @@ public sealed class ShippedFrameworkTests
     }
 
     [Fact]
-    public async Task The_play_time_is_saved_every_second_while_the_disk_is_stuck_and_no_frame_waits_for_it()
+    public void The_play_time_is_saved_every_second_while_a_write_is_held_up_and_no_frame_waits_for_it()
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "A pipe in the place of a file needs Unix.");
         using var folder = new DataFolder();
-        using var game = Play.AtMenu();
+        var log = new HoldingLog("settings.json.bak is a directory");
+        using var game = Play.AtMenu(new PlayOptions { Log = log });
+
+        // With a directory in the backup's place, the first write warns between making its file and putting it in place, and
+        // the log holds it there as a stuck disk would. The warning is given once, so the writes after it go through.
+        Directory.CreateDirectory(folder.PathOf("settings.json.bak"));
         var file = SettingsFile.Open(folder.Path);
         var keeper = new SettingsKeeper(game.World, file, _ => { });
+        var playing = Stopwatch.StartNew();
+        game.Until(() => log.IsHolding).Wait(3);
+        Assert.InRange(playing.Elapsed, TimeSpan.Zero, HoldingLog.Longest / 2);
 
-        // Opening the temporary file blocks until somebody reads the pipe, as a stuck disk would. The writer's next try finds the
-        // place free again.
-        var pipe = folder.PathOf("settings.json.tmp");
-        Assert.Equal(0, MakePipe(pipe, 0b110_000_000));
-        var unjammed = new Lazy<Task>(() => Task.Run(() =>
-        {
-            File.Move(pipe, pipe + ".jam");
-
-            // Read by a program that takes no lock: the writer locks what it opens, and a reader of this process that asked for a
-            // lock would be refused whenever the writer's open came back first.
-            using var reader = Process.Start(new ProcessStartInfo("cat", [pipe + ".jam"]) { RedirectStandardOutput = true })!;
-            _ = reader.StandardOutput.ReadToEnd();
-            reader.WaitForExit();
-        }));
-        await using (new Timer(_ => _ = unjammed.Value, null, TimeSpan.FromSeconds(20), Timeout.InfiniteTimeSpan))
-        {
-            var playing = Stopwatch.StartNew();
-            game.Wait(3);
-            Assert.InRange(playing.Elapsed.TotalSeconds, 0, 20);
-        }
-
-        // The pipe can be read only once the writer has it open. On a busy machine the writer's thread may not have come to it
-        // yet, and a pipe moved away before that would wait for a writer that never comes.
-        await Task.Delay(TimeSpan.FromSeconds(2), TestContext.Current.CancellationToken);
-        await unjammed.Value.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+        log.LetGo();
         keeper.Finish();
         file.Dispose();
         var stored = (string)JsonNode.Parse(File.ReadAllText(folder.PathOf("settings.json")))!["strings"]!["S_GameTimeData" + PlayerPrefsMgr.defKey]!;
         Assert.Equal(SPlayer.totalPlayTime.ToString(CultureInfo.InvariantCulture), Encoding.UTF8.GetString(Convert.FromBase64String(stored)).Split(',')[2]);
     }
 
-#pragma warning disable SYSLIB1054 // The generated form would need unsafe code in the tests.
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int MakePipe([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
-#pragma warning restore SYSLIB1054
+    /// <summary>A log that keeps whoever writes a line holding the text waiting, until it is let go or a while has passed.</summary>
+    private sealed class HoldingLog(string text) : ILogSink
+    {
+        /// <summary>Far longer than a few seconds of frames take, however busy the machine.</summary>
+        public static readonly TimeSpan Longest = TimeSpan.FromSeconds(40);
+
+        private readonly TaskCompletionSource free = new();
+        private volatile bool isHolding;
+
+        public bool IsHolding => isHolding;
+
+        public void LetGo() => free.TrySetResult();
+
+        public void Write(LogLevel level, string message)
+        {
+            if (!message.Contains(text, StringComparison.Ordinal)) return;
+            isHolding = true;
+            free.Task.Wait(Longest);
+        }
+    }
 }
