@@ -63,8 +63,12 @@ public sealed class ShippedFrameworkTests
         Directory.CreateDirectory(folder.PathOf("settings.json.bak"));
         var file = SettingsFile.Open(folder.Path);
         var keeper = new SettingsKeeper(game.World, file, _ => { });
+        // A second of play changes the play time, which the keeper hands to its writer. The writer comes to the warning only after
+        // its file is on the disk, which on a busy machine takes longer than many frames: that is waited for in real time.
         var playing = Stopwatch.StartNew();
-        game.Until(() => log.IsHolding).Wait(3);
+        game.Wait(1.5f);
+        Assert.True(SpinWait.SpinUntil(() => log.IsHolding, HoldingLog.Longest / 2), "The writer never came to the warning.");
+        game.Wait(3);
         Assert.InRange(playing.Elapsed, TimeSpan.Zero, HoldingLog.Longest / 2);
 
         log.LetGo();
