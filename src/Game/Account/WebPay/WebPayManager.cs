@@ -60,6 +60,6 @@ public sealed partial class WebPayManager : RequestSender
     {
         if (UserId is not { } user) return;
         var claiming = Send<PayNetPostClaim, PayNetGetClaim>(PayNetType.Claim, new() { userId = user, rewardOrderIds = ids }, claim => Credit(user, claim));
-        World.Current.HoldQuitFor(claiming);
+        World.Current.HoldQuitFor(claiming, $"the claim of the web orders {string.Join(", ", ids.Select(id => Log.Quoted(id)))}, which the server may have given away");
     }
 }
