@@ -210,7 +210,7 @@ public static class Launcher
 
     private static void Play(World world, GameWindow window, SettingsKeeper keeper, Speaker speaker)
     {
-        QuitSignals.CloseWith(window.AskToClose);
+        using var closing = QuitSignals.CloseWith(window.AskToClose);
         window.PauseChanged += paused =>
         {
             speaker.Mixer?.Hold(paused);

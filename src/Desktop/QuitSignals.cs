@@ -20,16 +20,26 @@ internal static class QuitSignals
     /// <summary>A signal has asked the game to end: nobody may be there to answer a box.</summary>
     public static bool HaveCome => Volatile.Read(ref hasCome) != 0;
 
-    /// <summary>Takes the signals for the rest of the run: until the game plays, each ends the process as it would without.</summary>
+    /// <summary>Takes the signals for the rest of the run: outside play, each ends the process as it would without.</summary>
     public static IDisposable Watch()
     {
         var registrations = Quitting.Select(signal => PosixSignalRegistration.Create(signal, Take)).ToArray();
-        return new Registrations(registrations);
+        return new Undo(() =>
+        {
+            foreach (var registration in registrations) registration.Dispose();
+        });
     }
 
-    /// <summary>From now on a signal closes the window, once, and the quit that follows is held to its end.</summary>
+    /// <summary>
+    /// Until the play and its last write are over, a signal closes the window, once, and the quit that follows is held to its
+    /// end. After them, a signal ends the process again, whatever might still hold it up.
+    /// </summary>
     /// <param name="askToClose">Closes the window at its next frame, from any thread.</param>
-    public static void CloseWith(Func<bool> askToClose) => Volatile.Write(ref close, askToClose);
+    public static IDisposable CloseWith(Func<bool> askToClose)
+    {
+        Volatile.Write(ref close, askToClose);
+        return new Undo(() => Volatile.Write(ref close, null));
+    }
 
     /// <summary>Shows a box that waits for the player, unless a signal has asked the game to end.</summary>
     /// <param name="show">Returns when the player has closed the box.</param>
@@ -91,12 +101,8 @@ internal static class QuitSignals
         }
     }
 
-    private sealed class Registrations(PosixSignalRegistration[] all) : IDisposable
+    private sealed class Undo(Action undo) : IDisposable
     {
-        public void Dispose()
-        {
-            foreach (var registration in all) registration.Dispose();
-            Volatile.Write(ref close, null);
-        }
+        public void Dispose() => undo();
     }
 }

@@ -185,7 +185,8 @@ public sealed class World : IDisposable
         {
             if (waited.Elapsed > LongestQuitHold)
             {
-                Log.Warning($"The quit waited {LongestQuitHold.TotalSeconds:0} s, and no longer, and cut short {string.Join("; ", holdingQuit.Select(held => held.What))}.");
+                var cut = string.Join("; ", holdingQuit.Select(held => held.What));
+                Log.Warning($"The quit waited {LongestQuitHold.TotalSeconds:0} s, and no longer, and cut short {cut}.");
                 return;
             }
 

@@ -3,7 +3,7 @@ using UserLogin;
 
 namespace Desktop.Probe;
 
-/// <summary>The shipped game, signed in at its first frame to the account server that its configuration names, which it then asks for its web orders.</summary>
+/// <summary>The shipped game, signed in at its first frame to the account server that its configuration names.</summary>
 internal sealed class Claimant : Component
 {
     public const string Email = "ann@sky.net";

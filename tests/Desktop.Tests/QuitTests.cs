@@ -13,15 +13,15 @@ public sealed class QuitTests : Desk
     private static readonly TimeSpan Moment = TimeSpan.FromSeconds(8);
 
     [Theory]
-    [InlineData("TERM TERM"), InlineData("INT INT"), InlineData("HUP TERM"), InlineData("TERM HUP INT")]
-    public async Task Signals_one_after_another_while_a_purchase_is_claimed_wait_for_its_gems(string signals)
+    [InlineData("TERM TERM", 300), InlineData("INT INT", 50), InlineData("HUP TERM", 300), InlineData("TERM HUP INT", 50)]
+    public async Task Signals_one_after_another_while_a_purchase_is_claimed_wait_for_its_gems(string signals, int apartMs)
     {
         var (server, claimed) = (new ScriptedServer(), 0);
         using var serving = server;
         server.Answer = path => ScriptedServer.Ok(path switch
         {
-            "/hpay/reward/list" => $$$"""{"code": 200, "data": {"rewards": [{{{(claimed > 0 ? "" : Order)}}}]}}""",
-            "/hpay/reward/claim" => $$$"""{"code": 200, "data": {"claim_rewards": [{{{(Interlocked.Increment(ref claimed) > 1 ? "" : Order)}}}]}}""",
+            "/hpay/reward/list" => Reply("rewards", claimed > 0 ? "" : Order),
+            "/hpay/reward/claim" => Reply("claim_rewards", Interlocked.Increment(ref claimed) > 1 ? "" : Order),
             _ => """{"code": 200, "data": {"id": "7"}}""",
         });
         server.Takes = request => request.Path == "/hpay/reward/claim" ? TimeSpan.FromSeconds(1.5) : TimeSpan.Zero;
@@ -33,11 +33,13 @@ public sealed class QuitTests : Desk
         foreach (var signal in signals.Split(' '))
         {
             await Signal(game.Id, signal);
-            await Task.Delay(300, Cancelled);
+            await Task.Delay(apartMs, Cancelled);
         }
 
         var (code, _, errors) = await EndOf(game);
         Assert.Equal((0, "", 50), (code, errors, Saved.GetInt("gems") - Saved.GetInt("gems before")));
+
+        static string Reply(string key, string orders) => $$$"""{"code": 200, "data": {"{{{key}}}": [{{{orders}}}]}}""";
     }
 
     [Theory]
@@ -56,8 +58,9 @@ public sealed class QuitTests : Desk
     {
         // The folder is a small disk of the game's own, which no one else sees.
         Directory.CreateDirectory(DataFolder);
+        var probe = Path.Combine(AppContext.BaseDirectory, Probe);
         var game = Start("unshare", "--map-root-user", "--mount", "sh", "-c",
-            $"mount -t tmpfs -o size=1m none '{DataFolder}' && exec '{Path.Combine(AppContext.BaseDirectory, Probe)}' --data-dir '{DataFolder}' --size 270x480");
+            $"mount -t tmpfs -o size=1m none '{DataFolder}' && exec '{probe}' --data-dir '{DataFolder}' --size 270x480");
         var seen = $"/proc/{game.Id}/root{DataFolder}";
         await Until(() => game.HasExited || File.Exists(Path.Combine(seen, "settings.json")));
         if (game.HasExited) Assert.Skip($"No disk of its own can be mounted here: {(await EndOf(game)).Errors}");
@@ -70,7 +73,8 @@ public sealed class QuitTests : Desk
         Assert.Contains("the latest progress could not be saved", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    /// <summary>Whether the display comes to show no box, and no process of this test's game is left, within a moment; what is left is ended.</summary>
+    /// <summary>Whether the display comes to show no box, and no process of this test's game is left, within a moment.</summary>
+    /// <remarks>What is left is ended.</remarks>
     private async Task<bool> IsLeftClear()
     {
         var watch = Stopwatch.StartNew();
@@ -89,7 +93,8 @@ public sealed class QuitTests : Desk
     }
 
     /// <summary>Processes of this test's game that are still there, such as a box's.</summary>
-    private Process[] Leftovers() => [.. Process.GetProcesses().Where(process => CommandLineOf(process).Contains(DataFolder, StringComparison.Ordinal))];
+    private Process[] Leftovers() =>
+        [.. Process.GetProcesses().Where(process => CommandLineOf(process).Contains(DataFolder, StringComparison.Ordinal))];
 
     private static string CommandLineOf(Process process)
     {

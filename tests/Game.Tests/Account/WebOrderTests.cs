@@ -155,7 +155,8 @@ public sealed class WebOrderTests : AccountTest
     /// <summary>An answer that the quit cannot wait for leaves the order with the server or lost: the log names it, for a trace.</summary>
     [Theory]
     [InlineData(0.3, 50, false), InlineData(60, 0, true)]
-    public void A_quit_while_the_claim_is_answered_lets_the_credit_reach_the_save_or_names_the_order_that_it_cut_short(double answerAfter, int gained, bool named)
+    public void A_quit_while_the_claim_is_answered_lets_the_credit_reach_the_save_or_names_the_order_that_it_cut_short(
+        double answerAfter, int gained, bool named)
     {
         const string id = "web-1\n2026-12-30 01:00:00.000Z Error: FORGED \u202Etxt.exe";
         claimTakes = TimeSpan.FromSeconds(answerAfter);
@@ -166,9 +167,9 @@ public sealed class WebOrderTests : AccountTest
         game.UntilServed(() => claimed.Count > 0);
 
         game.Restart();
-        TestContext.Current.TestOutputHelper?.WriteLine($"Quit while the claim was answered after {answerAfter} s: gems {before} before, {game.Gems} after");
+        TestContext.Current.TestOutputHelper?.WriteLine($"Quit while the claim was answered after {answerAfter} s: gems {before}, then {game.Gems}");
         Assert.Equal((gained, ""), (game.Gems - before, string.Join(' ', listed)));
-        Assert.Equal(named, Logged.Any(line => line.Contains("cut short", StringComparison.Ordinal) && line.Contains(Log.Quoted(id), StringComparison.Ordinal)));
+        Assert.Equal(named, Logged.Any(line => line.Contains("cut short", StringComparison.Ordinal) && line.Contains(Log.Quoted(id))));
         Assert.DoesNotContain(Logged, line => line.Contains('\u202E', StringComparison.Ordinal));
     }
 
