@@ -18,6 +18,7 @@ public static class Launcher
     public static int Run(string[] arguments, Action<World, string?> buildScene)
     {
         StartSteps.Begin();
+        using var signals = QuitSignals.Watch();
         string? dataFolder = null;
         try
         {
@@ -49,7 +50,8 @@ public static class Launcher
 
     /// <summary>
     /// Tells why the game does not start or go on: on the console, in the log of a data folder that is there, and in a box on
-    /// the display, for a player who started the game from a desktop launcher and sees no console.
+    /// the display, for a player who started the game from a desktop launcher and sees no console. A game that a signal ends
+    /// shows no box, which would hold up the system that sent it.
     /// </summary>
     private static void Refuse(string reason, string? dataFolder)
     {
@@ -61,7 +63,7 @@ public static class Launcher
             log.Write(LogLevel.Error, line);
         }
 
-        Sdl.ShowRefusal(line);
+        QuitSignals.WaitOnPlayer(() => Sdl.ShowRefusal(line));
     }
 
     private static void Open(Options options, Shell shell, PackedPages packedPages, Action<World, string?> buildScene)
@@ -208,9 +210,7 @@ public static class Launcher
 
     private static void Play(World world, GameWindow window, SettingsKeeper keeper, Speaker speaker)
     {
-        using var interrupted = CloseOn(PosixSignal.SIGINT, window);
-        using var terminated = CloseOn(PosixSignal.SIGTERM, window);
-        using var hungUp = CloseOn(PosixSignal.SIGHUP, window);
+        using var closing = QuitSignals.CloseWith(window.AskToClose);
         window.PauseChanged += paused =>
         {
             speaker.Mixer?.Hold(paused);
@@ -258,9 +258,6 @@ public static class Launcher
         world.Dispose();
         keeper.Finish();
     }
-
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = window.AskToClose());
 
     /// <summary>A world with its scene, and what keeps its settings.</summary>
     private sealed record Started(World World, SettingsKeeper Keeper) : IDisposable

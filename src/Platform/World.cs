@@ -12,7 +12,7 @@ public sealed class World : IDisposable
     public static readonly TimeSpan LongestQuitHold = TimeSpan.FromSeconds(3);
 
     private readonly ConcurrentQueue<Action> posted = new();
-    private readonly List<RunningRoutine> holdingQuit = [];
+    private readonly List<(RunningRoutine Routine, string What)> holdingQuit = [];
 
     public World(WorldOptions options)
     {
@@ -82,10 +82,11 @@ public sealed class World : IDisposable
     /// lose if it stopped half way, such as a purchase whose answer is on its way. Meanwhile time stands still, and nothing else
     /// runs but what other threads post.
     /// </summary>
-    public void HoldQuitFor(RunningRoutine routine)
+    /// <param name="what">Names the work in the log, should the quit cut it short, so that it can be traced.</param>
+    public void HoldQuitFor(RunningRoutine routine, string what)
     {
         holdingQuit.RemoveAll(HasEnded);
-        if (routine.IsRunning) holdingQuit.Add(routine);
+        if (routine.IsRunning) holdingQuit.Add((routine, what));
     }
 
     /// <summary>Deletes every setting and quits. What the game writes on its way out is dropped, so nothing comes back.</summary>
@@ -184,21 +185,22 @@ public sealed class World : IDisposable
         {
             if (waited.Elapsed > LongestQuitHold)
             {
-                Log.Warning($"The quit waited {LongestQuitHold.TotalSeconds:0} s, and no longer, for {holdingQuit.Count} routines that held it.");
+                var cut = string.Join("; ", holdingQuit.Select(held => held.What));
+                Log.Warning($"The quit waited {LongestQuitHold.TotalSeconds:0} s, and no longer, and cut short {cut}.");
                 return;
             }
 
             WaitForPost();
             Clock.Frame++;
             RunPosted();
-            foreach (var held in holdingQuit.ToArray())
+            foreach (var (held, _) in holdingQuit.ToArray())
             {
                 if (held.IsDue(Clock)) held.Resume(Clock);
             }
         }
     }
 
-    private static bool HasEnded(RunningRoutine routine) => !routine.IsRunning;
+    private static bool HasEnded((RunningRoutine Routine, string What) held) => !held.Routine.IsRunning;
 
     private bool IsQuitHeld()
     {

@@ -115,7 +115,7 @@ public abstract class Desk : IAsyncLifetime
 
     /// <summary>Where the button of a window of the game's name other than the one opened last is, as "x y", when one is on the screen.</summary>
     /// <remarks>The box's one button sits in the middle of its foot.</remarks>
-    private async Task<string?> RefusalBox()
+    protected async Task<string?> RefusalBox()
     {
         var tree = (await EndOf(Start("xwininfo", "-root", "-tree"))).Output;
         var opened = long.TryParse(Window, CultureInfo.InvariantCulture, out var id) ? $"0x{id:x}" : "";
@@ -130,5 +130,6 @@ public abstract class Desk : IAsyncLifetime
     /// <summary>Moves the real pointer, presses real keys or asks about windows.</summary>
     protected async Task<string> Drive(string commands) => (await EndOf(Start("xdotool", commands.Split(' ')))).Output.Trim();
 
-    protected Task Signal(int process) => EndOf(Start("sh", "-c", $"kill {process}"));
+    /// <param name="signal">Its name, as kill takes it.</param>
+    protected Task Signal(int process, string signal = "TERM") => EndOf(Start("sh", "-c", $"kill -s {signal} {process}"));
 }

@@ -84,7 +84,7 @@ public sealed class RoutineTests : WorldTest
     {
         var (world, answered, ended) = (World, false, false);
         var probe = Spawn(new Probe());
-        World.HoldQuitFor(probe.StartRoutine(UntilAnswered()));
+        World.HoldQuitFor(probe.StartRoutine(UntilAnswered()), "the wait for an answer");
         probe.StartRoutine(Repeat(Wait.Frame));
         _ = Task.Delay(TimeSpan.FromSeconds(answerAfter), TestContext.Current.CancellationToken)
             .ContinueWith(_ => world.Post(() => answered = true), TaskScheduler.Default);

@@ -152,19 +152,25 @@ public sealed class WebOrderTests : AccountTest
         Assert.Equal(50, Gained("listed again after the account was deleted"));
     }
 
-    [Fact]
-    public void A_quit_while_the_claim_is_answered_lets_the_credit_reach_the_save()
+    /// <summary>An answer that the quit cannot wait for leaves the order with the server or lost: the log names it, for a trace.</summary>
+    [Theory]
+    [InlineData(0.3, 50, false), InlineData(60, 0, true)]
+    public void A_quit_while_the_claim_is_answered_lets_the_credit_reach_the_save_or_names_the_order_that_it_cut_short(
+        double answerAfter, int gained, bool named)
     {
-        claimTakes = TimeSpan.FromMilliseconds(300);
+        const string id = "web-1\n2026-12-30 01:00:00.000Z Error: FORGED \u202Etxt.exe";
+        claimTakes = TimeSpan.FromSeconds(answerAfter);
         SignIn();
         var before = game.Gems;
-        List([Order("a", "100", "50")]);
+        List([Order(id, "100", "50")]);
         WebPayManager.Instance.RequestRewardList();
         game.UntilServed(() => claimed.Count > 0);
 
         game.Restart();
-        TestContext.Current.TestOutputHelper?.WriteLine($"Quit while the claim was answered: gems {before} before, {game.Gems} after");
-        Assert.Equal((50, ""), (game.Gems - before, string.Join(' ', listed)));
+        TestContext.Current.TestOutputHelper?.WriteLine($"Quit while the claim was answered after {answerAfter} s: gems {before}, then {game.Gems}");
+        Assert.Equal((gained, ""), (game.Gems - before, string.Join(' ', listed)));
+        Assert.Equal(named, Logged.Any(line => line.Contains("cut short", StringComparison.Ordinal) && line.Contains(Log.Quoted(id))));
+        Assert.DoesNotContain(Logged, line => line.Contains('\u202E', StringComparison.Ordinal));
     }
 
     private IEnumerable<string> Warnings => Logged.Where(line => line.StartsWith("WebPayManager: ", StringComparison.Ordinal));

@@ -60,6 +60,7 @@ public sealed partial class WebPayManager : RequestSender
     {
         if (UserId is not { } user) return;
         var claiming = Send<PayNetPostClaim, PayNetGetClaim>(PayNetType.Claim, new() { userId = user, rewardOrderIds = ids }, claim => Credit(user, claim));
-        World.Current.HoldQuitFor(claiming);
+        var orders = string.Join(", ", ids.Select(id => Log.Quoted(id)));
+        World.Current.HoldQuitFor(claiming, $"the claim of the web orders {orders}, which the server may have given away");
     }
 }
