@@ -20,7 +20,7 @@ public enum SettingsOrigin
 /// <summary>The settings on disk, with the write before as their backup. While it is open, the folder belongs to this process.</summary>
 public sealed class SettingsFile : IDisposable
 {
-    /// <summary>The largest save that is read, far beyond any that the game writes.</summary>
+    /// <summary>The largest save that is read, and so the largest that is written.</summary>
     private const long Largest = 256 << 20;
 
     /// <summary>The longest key or text that is kept: a save that holds one, each of its characters escaped in six bytes, is still read.</summary>
