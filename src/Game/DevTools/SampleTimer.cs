@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Globalization;
+using Master;
 
 namespace Game.DevTools;
 
@@ -52,7 +53,7 @@ public sealed class SampleTimer : Component, IHasGui
         gui.Box(title, Area(left, 0.2f, 0.4f, 0.6f));
 
         gui.FontSize = 24 * gui.ScreenHeight / 480;
-        gui.Label(rest > TimeSpan.Zero ? $"{rest.Hours}:{rest.Minutes:D2}:{rest.Seconds:D2}" : "END", Area(left, 0.3f, 0.4f, 0.1f));
+        gui.Label(rest > TimeSpan.Zero ? Util.FormatCountdown((long)rest.TotalSeconds) : "END", Area(left, 0.3f, 0.4f, 0.1f));
 
         gui.FontSize = 14 * gui.ScreenHeight / 480;
         if (gui.Button("+60 seconds", Area(left + 0.025f, 0.5f, 0.35f, 0.1f))) end += Minute;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -19,7 +20,7 @@ public enum SettingsOrigin
 /// <summary>The settings on disk, with the write before as their backup. While it is open, the folder belongs to this process.</summary>
 public sealed class SettingsFile : IDisposable
 {
-    /// <summary>The largest save that is read, far beyond any that the game writes.</summary>
+    /// <summary>The largest save that is read, and so the largest that is written.</summary>
     private const long Largest = 256 << 20;
 
     /// <summary>The longest key or text that is kept: a save that holds one, each of its characters escaped in six bytes, is still read.</summary>
@@ -44,6 +45,7 @@ public sealed class SettingsFile : IDisposable
 
     // Only the writer's.
     private readonly HashSet<string> dropped = [];
+    private readonly ConditionalWeakTable<string, StrongBox<long>> written = [];
     private bool isBackupMissed;
 
     private SettingsFile(string folder, FileStream claim) => (main, this.claim) = (Path.Combine(folder, "settings.json"), claim);
@@ -79,7 +81,8 @@ public sealed class SettingsFile : IDisposable
     /// <param name="wiped">What was there before may not survive as the backup.</param>
     /// <remarks>
     /// The temporary file is made new, so that nothing in its place, a link above all, is written through. A key or a text too
-    /// long to keep is left out, and named once. While the backup cannot be kept, it is named once, and tried at every write.
+    /// long to keep is left out, and named once; so are the longest, where the whole would be larger than a save that is read.
+    /// While the backup cannot be kept, it is named once, and tried at every write.
     /// </remarks>
     public void Write(SettingsSnapshot snapshot, bool wiped = false)
     {
@@ -88,7 +91,7 @@ public sealed class SettingsFile : IDisposable
         try
         {
             using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
-            JsonSerializer.Serialize(stream, Keepable(snapshot, dropped, Log.Warning), Json);
+            JsonSerializer.Serialize(stream, Readable(Keepable(snapshot, dropped, Log.Warning)), Json);
             stream.Flush(flushToDisk: true);
         }
         catch
@@ -153,6 +156,62 @@ public sealed class SettingsFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// The snapshot itself, or a copy without its longest texts, so that as it is written, escapes, indents and keys and all, it
+    /// is no larger than a save that is read. The texts left out are named in one warning, unless each was named before.
+    /// </summary>
+    private SettingsSnapshot Readable(SettingsSnapshot snapshot)
+    {
+        if (AtMost(snapshot) <= Largest) return snapshot;
+        var texts = snapshot.Strings.ToDictionary(pair => pair.Key, pair => Written(pair.Value));
+        var frame = snapshot with { Strings = snapshot.Strings.ToDictionary(pair => pair.Key, _ => "") };
+        var size = BytesWritten(stream => JsonSerializer.Serialize(stream, frame, Json)) + texts.Values.Sum(bytes => bytes - Written(""));
+        if (size <= Largest) return snapshot;
+
+        // Leaving out an entry spares at least its key, quoted, and its text as written, so the rest fits once the count is within.
+        var kept = new SettingsSnapshot(new(snapshot.Ints), new(snapshot.Floats), new(snapshot.Strings));
+        var entries = snapshot.Ints.Keys.Select(key => (Key: key, Text: 0L, Drop: (Action)(() => kept.Ints.Remove(key))))
+            .Concat(snapshot.Floats.Keys.Select(key => (Key: key, Text: 0L, Drop: (Action)(() => kept.Floats.Remove(key)))))
+            .Concat(texts.Select(pair => (pair.Key, Text: pair.Value, Drop: (Action)(() => kept.Strings.Remove(pair.Key)))))
+            .Select(entry => (entry.Key, entry.Drop, Bytes: entry.Key.Length + Written("") + entry.Text))
+            .OrderByDescending(entry => entry.Bytes).ThenBy(entry => entry.Key, StringComparer.Ordinal);
+        var left = new List<string>();
+        foreach (var (key, drop, bytes) in entries.TakeWhile(_ => size > Largest))
+        {
+            drop();
+            left.Add(key);
+            size -= bytes;
+        }
+
+        if (left.Count(dropped.Add) == 0) return kept;
+        var names = string.Join(", ", left.Select(key => $"'{(key.Length > NamedPart ? key[..NamedPart] + "…" : key)}'"));
+        Log.Warning($"The save would be larger than the {Largest >> 20} MB that can be read again, so its longest settings are not saved: {names}.");
+        return kept;
+    }
+
+    /// <summary>The bytes of a text as the writer writes it, quotes and escapes and all; a text that is written again is not measured again.</summary>
+    private long Written(string text) => written.GetValue(text, static text => new(BytesWritten(stream =>
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = Json.Encoder });
+        writer.WriteStringValue(text);
+    }))).Value;
+
+    /// <summary>The most that the snapshot can take as written: six bytes for each character escaped, and room for the rest.</summary>
+    private static long AtMost(SettingsSnapshot snapshot)
+    {
+        const int Escaped = 6, AroundAnEntry = 32, AroundTheWhole = 256;
+        long Of<T>(Dictionary<string, T> values, Func<T, int> lengthOf) =>
+            values.Sum(pair => (long)Escaped * (pair.Key.Length + lengthOf(pair.Value)) + AroundAnEntry);
+        return AroundTheWhole + Of(snapshot.Ints, _ => 0) + Of(snapshot.Floats, _ => 0) + Of(snapshot.Strings, text => text.Length);
+    }
+
+    private static long BytesWritten(Action<Stream> write)
+    {
+        using var counted = new Counted();
+        write(counted);
+        return counted.Length;
+    }
+
     private static bool Fits<T>(Dictionary<string, T> values, Func<T, int> lengthOf)
     {
         foreach (var (key, value) in values)
@@ -195,6 +254,37 @@ public sealed class SettingsFile : IDisposable
             : (null, damaged.Count > 0 ? SettingsOrigin.Lost : SettingsOrigin.New);
         damaged.ForEach(KeepAside);
     }
+}
+
+/// <summary>Counts the bytes written to it, and keeps none.</summary>
+internal sealed class Counted : Stream
+{
+    private long length;
+
+    public override bool CanRead => false;
+    public override bool CanSeek => false;
+    public override bool CanWrite => true;
+    public override long Length => length;
+
+    public override long Position
+    {
+        get => length;
+        set => throw new NotSupportedException();
+    }
+
+    public override void Write(byte[] buffer, int offset, int count) => length += count;
+
+    public override void Write(ReadOnlySpan<byte> buffer) => length += buffer.Length;
+
+    public override void Flush()
+    {
+    }
+
+    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
 }
 
 /// <summary>The save's shape, made when the game is built: it reads at once, where reflection would take a while at its first use.</summary>

@@ -112,16 +112,23 @@ public sealed class WebOrderTests : AccountTest
         Assert.InRange(SaveSize() - saved, 0, 1000);
 
         // Ids at the longest, and more orders than the record keeps: the newest stay credited, in a record of bounded size.
-        List([.. Enumerable.Range(0, 1100).Select(line => Order(line.ToString("D100", CultureInfo.InvariantCulture), "100", "1"))]);
+        List([.. Ids(0, 1100)]);
         Poll();
         var grown = SaveSize() - saved;
         Assert.Equal(1100, game.Gems - before);
         TestContext.Current.TestOutputHelper?.WriteLine($"The save grew by {grown} bytes for 1,100 orders with ids of 100 characters.");
         Assert.InRange(grown, 100_000, 200_000);
 
-        // The oldest are let go first.
+        // The newest are kept, and the oldest let go: listed again, only those are credited again.
+        List([.. Ids(1000, 100)]);
+        Poll();
+        Assert.Equal(1100, game.Gems - before);
+        List([.. Ids(0, 100)]);
         Poll();
         Assert.Equal(1100 + 100, game.Gems - before);
+
+        static IEnumerable<string> Ids(int first, int count) =>
+            Enumerable.Range(first, count).Select(line => Order(line.ToString("D100", CultureInfo.InvariantCulture), "100", "1"));
     }
 
     [Fact]

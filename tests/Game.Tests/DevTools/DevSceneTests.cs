@@ -56,14 +56,14 @@ public sealed class DevSceneTests
     public void The_timers_go_on_across_a_restart()
     {
         using var game = Open("timers");
-        Assert.Equal(["0:01:00", "0:01:00"], Countdowns(game));
+        Assert.Equal(["00:01:00", "00:01:00"], Countdowns(game));
         game.Tap("+60 seconds");
         game.Clock.Advance(TimeSpan.FromSeconds(20));
-        Assert.Equal(["0:00:40", "0:01:40"], Countdowns(game.Restart()));
+        Assert.Equal(["00:00:40", "00:01:40"], Countdowns(game.Restart()));
         game.Clock.Advance(TimeSpan.FromSeconds(40));
-        Assert.Equal(["END", "0:01:00"], Countdowns(game.Wait(0.1f)));
+        Assert.Equal(["END", "00:01:00"], Countdowns(game.Wait(0.1f)));
         game.Clock.Advance(TimeSpan.FromSeconds(5));
-        Assert.Equal(["END", "0:01:00"], Countdowns(game.Tap("Reset")));
+        Assert.Equal(["END", "00:01:00"], Countdowns(game.Tap("Reset")));
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class DevSceneTests
     public void A_stored_end_that_is_no_date_starts_a_fresh_minute(string stored)
     {
         using var game = Play.New(new PlayOptions { DeveloperScene = "timers", Save = store => store.SetString("simpleTimer", stored) });
-        Assert.Equal("0:01:00", Countdowns(game)[0]);
+        Assert.Equal("00:01:00", Countdowns(game)[0]);
     }
 
     [Fact]

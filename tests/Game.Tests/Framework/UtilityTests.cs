@@ -42,6 +42,11 @@ public sealed class UtilityTests : FrameworkTest
     public void Durations_are_written_in_parts(long seconds, int parts, string words, string digits) =>
         Assert.Equal((words, digits), (Util.FormatSeconds(seconds, parts), Util.FormatSecondsWithDay(seconds)));
 
+    [Theory]
+    [InlineData(0, "00:00:00"), InlineData(59, "00:00:59"), InlineData(86399, "23:59:59"), InlineData(106200, "29:30:00")]
+    [InlineData(365 * 86400, "8760:00:00"), InlineData(-5, "00:00:00")]
+    public void A_countdown_shows_every_hour_that_is_left(long seconds, string shown) => Assert.Equal(shown, Util.FormatCountdown(seconds));
+
     [Fact]
     public void A_weighted_draw_follows_the_weights()
     {

@@ -111,6 +111,18 @@ public sealed class BoxOpeningTests
         Assert.True(game.Wait(2).Tap("Daily Box").IsVideoPlaying());
     }
 
+    [Fact]
+    public void A_cool_down_of_more_than_a_day_shows_every_hour_that_is_left()
+    {
+        using var game = AtBoxes(Save().Remote("""{ "TimeOpenBoxVideo": 30 }"""));
+        game.Tap("Daily Box").WatchVideo().Until(() => game.IsShown("Reward/CLAIM")).ClaimPurchase();
+        Assert.StartsWith("29:59:", game.Texts("Daily Box").Last());
+
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        Reopen(game.Restart().Tap("Home/Play"));
+        Assert.Contains(game.Texts("Daily Box"), text => text.StartsWith("29:29:", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("1e8"), InlineData("-5"), InlineData("1e-9")]
     public void A_remote_cool_down_out_of_range_gives_the_watched_video_its_prize_and_the_shipped_hour(string remote)

@@ -32,8 +32,8 @@ public sealed class FreeCoinTests
     }
 
     [Theory]
-    [InlineData(4, "03:59:59"), InlineData(30, "05:59:59")]
-    public void The_countdown_shows_the_hours_of_the_day_left(int hours, string first)
+    [InlineData(4, "03:59:59"), InlineData(30, "29:59:59")]
+    public void The_countdown_shows_every_hour_left(int hours, string first)
     {
         using var game = AtFreeCoins(new PlayOptions().Remote($$"""{ "TimeGoldShopFreeVideo": {{hours}} }"""));
         game.Tap("Gold Video/WATCH").Until(game.IsVideoPlaying).Until(() => game.Screens.UIFree!.countDownTimeGold > 0, atMost: 6).Wait(Time.Step);

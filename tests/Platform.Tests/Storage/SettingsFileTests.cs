@@ -5,6 +5,9 @@ namespace Platform.Tests;
 
 public sealed class SettingsFileTests : IDisposable
 {
+    /// <summary>The largest save that is read.</summary>
+    private const long Largest = 256 << 20;
+
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
     private string Main => Path.Combine(folder, "settings.json");
@@ -160,6 +163,57 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal((8, "me"), (again.Loaded!.Ints["Gold"], again.Loaded.Strings["Name"]));
         Assert.InRange(new FileInfo(Path.Combine(folder, "settings.json")).Length, 1, 1000);
         Assert.Contains("settings.json: The setting 'Letter' is longer than the save can hold", Assert.Single(lines));
+    }
+
+    [Theory]
+    [InlineData('<', 3, 20 << 20, 2), InlineData('é', 2, 25 << 20, 1)]
+    public void A_save_whose_texts_together_would_be_written_too_large_to_read_leaves_out_the_longest_and_keeps_each_change(
+        char character, int texts, int length, int kept)
+    {
+        using (var writing = new StreamWriter(Main))
+        {
+            writing.Write("""{"ints": {"Gold": 7}, "floats": {}, "strings": {"Name": "me" """);
+            for (var text = 0; text < texts; text++) writing.Write($", \"Letter{text}\": \"{new string(character, length + text)}\"");
+            writing.Write("}}");
+        }
+
+        var lines = new Lines();
+        using (var file = SettingsFile.Open(folder))
+        using (var world = new World(new WorldOptions { ThrowOnFault = true, Log = lines, Settings = new Settings(file.Loaded) }))
+        using (var keeper = new SettingsKeeper(world, file, fault => Assert.Fail(fault.Message)))
+        {
+            foreach (var gold in new[] { 8, 9 })
+            {
+                world.Settings.SetInt("Gold", gold);
+                keeper.KeepNow();
+            }
+
+            keeper.Finish();
+        }
+
+        Assert.All(new[] { Main, Backup }, path => Assert.InRange(new FileInfo(path).Length, 1, Largest));
+        using var again = SettingsFile.Open(folder);
+        Assert.Equal((SettingsOrigin.File, 9, "me"), (again.Origin, again.Loaded!.Ints["Gold"], again.Loaded.Strings["Name"]));
+        Assert.Equal(Enumerable.Range(0, kept).Select(text => $"Letter{text}"), again.Loaded.Strings.Keys.Where(key => key != "Name").Order());
+        Assert.EndsWith($"its longest settings are not saved: 'Letter{texts - 1}'.", Assert.Single(lines));
+    }
+
+    [Theory]
+    [InlineData(0, true), InlineData(1, false)]
+    public void A_save_written_to_the_largest_that_is_read_comes_back_whole(int over, bool whole)
+    {
+        // A text of more than an eighth of the bound is left out on its own, so two fill the room between them.
+        static SettingsSnapshot With(string first, string second) => new(new() { ["Gold"] = 7 }, [], new() { ["A"] = first, ["B"] = second });
+        using (var file = SettingsFile.Open(folder)) file.Write(With("", ""));
+        var room = Largest - new FileInfo(Main).Length + over;
+        var first = new string('<', (int)(room / 12));
+        var left = room - (6 * first.Length);
+        var second = new string('<', (int)(left / 6)) + new string('a', (int)(left % 6));
+        using (var file = SettingsFile.Open(folder)) file.Write(With(first, second));
+
+        Assert.Equal(whole, new FileInfo(Main).Length == Largest);
+        using var again = SettingsFile.Open(folder);
+        Assert.Equal((SettingsOrigin.File, 7, first, whole), (again.Origin, again.Loaded!.Ints["Gold"], again.Loaded.Strings["A"], again.Loaded.Strings.ContainsKey("B")));
     }
 
     private static SettingsSnapshot WithGold(int gold) => new(new() { ["Gold"] = gold }, [], []);

@@ -24,7 +24,7 @@ public static class Bench
         var only = new Option<string>("--only") { Description = "Only the measurements whose name has this in it: level, start, bullets, nodes, frame, window.", DefaultValueFactory = _ => "" };
         var emptyWindow = new Option<bool>("--empty-window") { Hidden = true };
         var inWindow = new Option<bool>("--in-window") { Hidden = true };
-        var program = new Option<string?>("--program") { HelpName = "PATH", Description = "Launches this build of the game, such as a published one, in place of the one beside the bench." };
+        var program = new Option<string?>("--program") { HelpName = "PATH", Description = "Launches this build of the game, such as a published one, in place of the one that ./run.sh builds and starts." };
         var verb = new Command("bench", "Prints the figures of speed and memory, and fails on one that is over its budget; needs a display.")
         {
             inLevel, emptyWindow, inWindow, level, only, program,

@@ -27,10 +27,10 @@ internal static class StartBench
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(4);
 
     /// <summary>A new player's launch, then a returning player's, on the same data folder.</summary>
-    /// <param name="program">The build to launch; by default the one beside this program.</param>
+    /// <param name="program">The build to launch; by default the one that ./run.sh starts, compiled ahead as players' builds are.</param>
     public static IEnumerable<Figure> Figures(string? program)
     {
-        var game = program is null ? Path.Combine(AppContext.BaseDirectory, "Quarzel.dll") : Path.GetFullPath(program);
+        var game = program is null ? BuiltAsRun() : Path.GetFullPath(program);
         if (!File.Exists(game)) throw new PlayException($"There is no game at {game}.");
         var peer = PeerProgram();
         if (peer is null) Console.Error.WriteLine($"{Peer} is not installed, so the launch is not compared with it.");
@@ -90,9 +90,30 @@ internal static class StartBench
     {
         var log = Path.Combine(folder.FullName, "logs", "quarzel.log");
         if (File.Exists(log)) File.Delete(log);
-        var start = program.EndsWith(".dll", StringComparison.Ordinal) ? new ProcessStartInfo("dotnet", [program]) : new ProcessStartInfo(program);
+        // A library is started as ./run.sh starts it, under the game's own name on the desktop.
+        var start = program.EndsWith(".dll", StringComparison.Ordinal)
+            ? new ProcessStartInfo("dotnet", [program]) { Environment = { ["SDL_VIDEO_X11_WMCLASS"] = "Quarzel" } }
+            : new ProcessStartInfo(program);
         foreach (var argument in new[] { "--data-dir", folder.FullName, "--size", $"{Width}x{Height}" }) start.ArgumentList.Add(argument);
         return Software(start);
+    }
+
+    /// <summary>
+    /// Has ./run.sh build what has changed, as it does before every start, and then has that build say its version; gives the
+    /// program that it starts.
+    /// </summary>
+    private static string BuiltAsRun()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !(File.Exists(Path.Combine(root.FullName, "run.sh")) && File.Exists(Path.Combine(root.FullName, "Quarzel.slnx")))) root = root.Parent;
+        if (root is null) throw new PlayException("There is no ./run.sh above the bench, so --program must name the build to launch.");
+
+        // What it says of its build goes to the console as it comes.
+        using var building = Process.Start(new ProcessStartInfo("bash", [Path.Combine(root.FullName, "run.sh"), "--version"]) { RedirectStandardOutput = true })!;
+        _ = building.StandardOutput.ReadToEnd();
+        building.WaitForExit();
+        if (building.ExitCode != 0) throw new PlayException("./run.sh could not build the game, and has said why.");
+        return Path.Combine(root.FullName, "artifacts", "run", "Quarzel.dll");
     }
 
     private static ProcessStartInfo Software(ProcessStartInfo start)

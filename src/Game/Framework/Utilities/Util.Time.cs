@@ -41,6 +41,13 @@ public static partial class Util
         return text == "" && seconds % 60 == 0 ? "0s" : text;
     }
 
+    /// <summary>A countdown as every one is shown: the whole hours, however many, then minutes and seconds, as in "29:30:00".</summary>
+    public static string FormatCountdown(long seconds)
+    {
+        var left = Math.Max(0, seconds);
+        return string.Create(CultureInfo.InvariantCulture, $"{left / 3600:D2}:{left / 60 % 60:D2}:{left % 60:D2}");
+    }
+
     public static string FormatSecondsWithDay(long seconds)
     {
         FormatSeconds(seconds % SecondsInDay, out var hours, out var minutes, out var rest);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Master;
 
 namespace Game.Screens;
 
@@ -18,15 +19,8 @@ public sealed class CoolDown(string key)
     /// <summary>Seconds before it may be had again.</summary>
     public float SecondsLeft { get; private set; }
 
-    /// <summary>Hours (of the day), minutes and seconds left.</summary>
-    public string Countdown
-    {
-        get
-        {
-            var seconds = (int)SecondsLeft;
-            return string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600 % 24:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}");
-        }
-    }
+    /// <summary>Hours, minutes and seconds left.</summary>
+    public string Countdown => Util.FormatCountdown((long)SecondsLeft);
 
     private static DateTime Now => Controllers.Instance.GetNow();
 
