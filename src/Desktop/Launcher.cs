@@ -28,15 +28,7 @@ public static class Launcher
             {
                 dataFolder = options.DataFolder;
                 var shell = new Shell();
-                try
-                {
-                    Open(options, shell, packedPages, buildScene);
-                }
-                finally
-                {
-                    ClearTheWayOfTheProfile(options.DataFolder);
-                }
-
+                Open(options, shell, packedPages, buildScene);
                 shell.StartAgainIfAsked();
             });
         }
@@ -186,6 +178,7 @@ public static class Launcher
             if (PlainFile.KindAt(profile) == EntryKind.Directory) return $"{CompiledAtLaunch} is a directory, so this launch compiles nothing ahead.";
             ProfileOptimization.SetProfileRoot(dataFolder);
             ProfileOptimization.StartProfile(CompiledAtLaunch);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => ClearTheWayOfTheProfile(dataFolder);
             return isCleared ? $"{CompiledAtLaunch} was no plain file, and is made anew." : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -194,7 +187,10 @@ public static class Launcher
         }
     }
 
-    /// <summary>The runtime writes what this launch compiled as the process ends: a link or a pipe put in its place during play is removed first.</summary>
+    /// <summary>
+    /// The runtime writes what this launch compiled after the process's last handlers have run, on every way out: a link or a
+    /// pipe put in its place during play is removed first.
+    /// </summary>
     private static void ClearTheWayOfTheProfile(string dataFolder)
     {
         try
