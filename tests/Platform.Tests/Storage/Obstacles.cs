@@ -66,6 +66,9 @@ internal static class Obstacles
     /// <summary>What is read from such a file must come at once: the test does not wait for ever.</summary>
     public static Task<T> Soon<T>(Func<T> reading) => Task.Run(reading).WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
 
+    /// <inheritdoc cref="Soon{T}(Func{T})"/>
+    public static Task<T> Soon<T>(Func<Task<T>> reading) => Task.Run(reading).WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+
     /// <summary>In a folder of its own beside the name, which the game never looks into.</summary>
     private static string TargetOf(string path)
     {
