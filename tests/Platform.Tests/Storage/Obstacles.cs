@@ -30,6 +30,7 @@ internal static class Obstacles
     public static void Put(this Obstacle obstacle, string path)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows() && obstacle is not (Obstacle.Huge or Obstacle.Directory), "The system has no such files.");
+        if (System.IO.Directory.Exists(path)) System.IO.Directory.Delete(path, recursive: true);
         if (File.Exists(path)) File.Delete(path);
         switch (obstacle)
         {
