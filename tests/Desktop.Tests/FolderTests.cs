@@ -82,8 +82,9 @@ public sealed class FolderTests : Desk
 
     /// <summary>The start signs the remembered account in, which reads its password and asks the account server.</summary>
     [Theory(Timeout = Bound)]
-    [InlineData("credentials.bin"), InlineData("credentials.key"), InlineData("accounts.json")]
-    public async Task A_pipe_under_a_name_of_the_accounts_holds_up_neither_the_start_nor_the_quit(string name)
+    [InlineData("credentials.bin", false), InlineData("credentials.key", false), InlineData("accounts.json", false)]
+    [InlineData("credentials.bin", true), InlineData("accounts.json", true)]
+    public async Task A_pipe_under_a_name_of_the_accounts_holds_up_neither_the_start_nor_the_quit(string name, bool isDisplayLost)
     {
         Directory.CreateDirectory(DataFolder);
         File.WriteAllText(SaveFile, Remembered);
@@ -93,7 +94,7 @@ public sealed class FolderTests : Desk
         Obstacle.Pipe.Put(Path.Combine(DataFolder, name));
         var game = await Open(Game, "--size", "270x480");
         await Task.Delay(2000, Cancelled);
-        await Signal(game.Id);
+        await (isDisplayLost ? Drive($"windowkill {Window}") : Signal(game.Id));
         Assert.Equal(0, (await EndOf(game)).Code);
         Assert.Equal(1, Saved.GetInt("starts"));
     }
