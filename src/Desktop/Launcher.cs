@@ -13,6 +13,9 @@ public static class Launcher
     /// <summary>In the data folder: what the last launch compiled.</summary>
     public const string CompiledAtLaunch = "launch.jit";
 
+    /// <summary>The runtime reads the profile whole; a launch's fills well under a megabyte.</summary>
+    private const long LargestProfile = 64 << 20;
+
     /// <param name="buildScene">Is given the world and the name of the developers' scene that was asked for.</param>
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, Action<World, string?> buildScene)
@@ -186,9 +189,13 @@ public static class Launcher
         {
             var isCleared = PlainFile.ClearTheWay(profile);
             if (PlainFile.KindAt(profile) == EntryKind.Directory) return $"{CompiledAtLaunch} is a directory, so this launch compiles nothing ahead.";
+            var isTooLarge = PlainFile.KindAt(profile) == EntryKind.Plain && new FileInfo(profile).Length > LargestProfile;
+            if (isTooLarge) File.Delete(profile);
             ProfileOptimization.SetProfileRoot(dataFolder);
             ProfileOptimization.StartProfile(CompiledAtLaunch);
-            return isCleared ? $"{CompiledAtLaunch} was no plain file, and is made anew." : null;
+            return isCleared ? $"{CompiledAtLaunch} was no plain file, and is made anew."
+                : isTooLarge ? $"{CompiledAtLaunch} was larger than {LargestProfile >> 20} MB, and is made anew."
+                : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -196,7 +203,10 @@ public static class Launcher
         }
     }
 
-    /// <summary>The runtime writes what this launch compiled as the process ends: a link or a pipe put in its place during play is removed first.</summary>
+    /// <summary>
+    /// The runtime writes what this launch compiled as the process ends, before the handlers of its end have run: on every way
+    /// out, a link or a pipe put in its place during play is removed first.
+    /// </summary>
     private static void ClearTheWayOfTheProfile(string dataFolder)
     {
         try
@@ -231,7 +241,7 @@ public static class Launcher
         Finish(world, keeper);
     }
 
-    /// <summary>Where the display's connection is lost, the X library ends the process: the last write, and the log's, come first.</summary>
+    /// <summary>Where the display's connection is lost, the X library ends the process: the last write, the log's, and the clearing of the profile's place come first.</summary>
     private static void FinishWithTheLog(World world, SettingsKeeper keeper)
     {
         var log = world.Options.Log;
@@ -247,6 +257,7 @@ public static class Launcher
         finally
         {
             (log as IDisposable)?.Dispose();
+            ClearTheWayOfTheProfile(world.Options.DataFolder!);
         }
     }
 

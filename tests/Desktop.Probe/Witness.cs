@@ -46,7 +46,13 @@ internal sealed class Witness() : Button(() => Count("taps")), ITypingTarget, IS
 
     protected override void OnApplicationPause(bool paused) => Store.SetInt("paused", paused ? 1 : 0);
 
-    protected override void OnQuit() => Count("quits");
+    protected override void OnQuit()
+    {
+        Count("quits");
+
+        // The last line of a run: where the log is flushed on the way out, it is there.
+        Log.Info("The witness has seen the quit.");
+    }
 
     private static void Count(string key) => Store.SetInt(key, Store.GetInt(key) + 1);
 }

@@ -1,36 +1,39 @@
+// Each wait of the desk's takes the test's cancellation, which its time-out sets.
+#pragma warning disable xUnit1069
+
 namespace Desktop.Tests;
 
 /// <summary>Whatever stands under the name of a file that the game opens in its folder, it neither waits for ever nor writes through a link.</summary>
 public sealed class FolderTests : Desk
 {
-    public enum Kind
-    {
-        Pipe,
+    /// <summary>A row that hangs fails within this, where a game that never ends would hold up the whole run.</summary>
+    private const int Bound = 150_000;
 
-        /// <summary>A link to a file that is not there, which a write through the link would make.</summary>
-        Link,
-        Directory,
-    }
+    /// <summary>What the last start before an obstacle left: progress, a remembered account, and its password as an older save kept it.</summary>
+    private const string Remembered = """{"ints": {"starts": 1}, "floats": {}, "strings": {"user_last_accountuserY": "ann@sky.net", "user_last_passworduserY": "first-secret"}}""";
 
-    [Theory]
-    [InlineData("settings.json", Kind.Pipe, "refused: settings.json is not a plain file")]
-    [InlineData("settings.json", Kind.Link, null)]
-    [InlineData("settings.json", Kind.Directory, "refused: settings.json is not a plain file")]
-    [InlineData("settings.json.tmp", Kind.Pipe, null), InlineData("settings.json.tmp", Kind.Link, null), InlineData("settings.json.tmp", Kind.Directory, null)]
-    [InlineData("settings.json.bak", Kind.Pipe, null), InlineData("settings.json.bak", Kind.Link, null)]
-    [InlineData("settings.json.bak", Kind.Directory, "logged: settings.json.bak is a directory, so the write before is not kept.")]
-    [InlineData("logs/quarzel.log", Kind.Pipe, null), InlineData("logs/quarzel.log", Kind.Link, null), InlineData("logs/quarzel.log", Kind.Directory, null)]
-    [InlineData("launch.jit", Kind.Pipe, "logged: launch.jit was no plain file, and is made anew.")]
-    [InlineData("launch.jit", Kind.Link, "logged: launch.jit was no plain file, and is made anew.")]
-    [InlineData("launch.jit", Kind.Directory, "logged: launch.jit is a directory, so this launch compiles nothing ahead.")]
-    [InlineData("lock", Kind.Pipe, null), InlineData("lock", Kind.Link, null)]
-    [InlineData("lock", Kind.Directory, "refused: the data folder")]
-    public async Task A_pipe_a_link_or_a_directory_under_a_name_of_the_game(string name, Kind kind, string? said)
+    [Theory(Timeout = Bound)]
+    [InlineData("settings.json", Obstacle.Pipe, "refused: settings.json is not a plain file")]
+    [InlineData("settings.json", Obstacle.Dangling, null)]
+    [InlineData("settings.json", Obstacle.Directory, "refused: settings.json is not a plain file")]
+    [InlineData("settings.json.tmp", Obstacle.Pipe, null), InlineData("settings.json.tmp", Obstacle.Dangling, null), InlineData("settings.json.tmp", Obstacle.Directory, null)]
+    [InlineData("settings.json.bak", Obstacle.Pipe, null), InlineData("settings.json.bak", Obstacle.Dangling, null)]
+    [InlineData("settings.json.bak", Obstacle.Directory, "logged: settings.json.bak is a directory, so the write before is not kept.")]
+    [InlineData("logs/quarzel.log", Obstacle.Pipe, null), InlineData("logs/quarzel.log", Obstacle.Dangling, null)]
+    [InlineData("logs/quarzel.log", Obstacle.Directory, "rolled: quarzel.1.log")]
+    [InlineData("logs", Obstacle.Huge, "told: no log is written")]
+    [InlineData("launch.jit", Obstacle.Pipe, "logged: launch.jit was no plain file, and is made anew.")]
+    [InlineData("launch.jit", Obstacle.Dangling, "logged: launch.jit was no plain file, and is made anew.")]
+    [InlineData("launch.jit", Obstacle.Huge, "logged: launch.jit was larger than 64 MB, and is made anew.")]
+    [InlineData("launch.jit", Obstacle.Directory, "logged: launch.jit is a directory, so this launch compiles nothing ahead.")]
+    [InlineData("lock", Obstacle.Pipe, null), InlineData("lock", Obstacle.Dangling, null)]
+    [InlineData("lock", Obstacle.Directory, "refused: the data folder")]
+    public async Task A_pipe_a_link_or_a_directory_under_a_name_of_the_game(string name, Obstacle obstacle, string? said)
     {
         // A save with progress, and all of its files, to begin with.
         await Play();
-        var (path, nowhere) = (Path.Combine(DataFolder, name), ScratchFile("nowhere"));
-        await Put(kind, path, nowhere);
+        var path = Path.Combine(DataFolder, name);
+        obstacle.Put(path);
         var (starts, quits) = (Starts, Count("quits"));
         if (said?.Split(": ", 2) is ["refused", var reason])
         {
@@ -40,56 +43,80 @@ public sealed class FolderTests : Desk
         }
         else
         {
-            await Play();
+            var errors = await Play();
             Assert.True(Starts > starts && Count("quits") > quits, "The start and the quit of this launch are not on disk.");
-            if (said?.Split(": ", 2) is ["logged", var line]) Assert.Contains($"Warning: {line}", File.ReadAllText(Path.Combine(DataFolder, "logs", "quarzel.log")));
+            var logs = Path.Combine(DataFolder, "logs");
+            switch (said?.Split(": ", 2))
+            {
+                case ["logged", var line]:
+                    Assert.Contains($"Warning: {line}", File.ReadAllText(Path.Combine(logs, "quarzel.log")));
+                    break;
+                case ["rolled", var newest]:
+                    Assert.EndsWith("The witness has seen the quit.", File.ReadLines(Path.Combine(logs, newest)).Last());
+                    break;
+                case ["told", var line]:
+                    Assert.Contains(line, errors);
+                    break;
+                default:
+                    Assert.Equal("", errors);
+                    break;
+            }
         }
 
-        Assert.False(File.Exists(nowhere));
+        Assert.True(obstacle.IsUntouched(path), "written through");
     }
 
-    [Theory]
-    [InlineData(Kind.Pipe), InlineData(Kind.Link)]
-    public async Task A_pipe_or_a_link_put_in_the_place_of_the_compile_profile_during_play_neither_holds_up_the_end_nor_is_written_through(Kind kind)
+    [Theory(Timeout = Bound)]
+    [InlineData(Obstacle.Pipe, false), InlineData(Obstacle.Dangling, false)]
+    [InlineData(Obstacle.Pipe, true), InlineData(Obstacle.Dangling, true), InlineData(Obstacle.Mine, true)]
+    public async Task A_pipe_or_a_link_put_in_the_place_of_the_compile_profile_during_play_neither_holds_up_the_end_nor_is_written_through(Obstacle obstacle, bool isDisplayLost)
     {
-        var (path, nowhere) = (Path.Combine(DataFolder, Launcher.CompiledAtLaunch), ScratchFile("nowhere"));
+        var path = Path.Combine(DataFolder, Launcher.CompiledAtLaunch);
         var probe = await Open(Probe, "--size", "270x480");
         await Until(() => Starts > 0);
-        await Put(kind, path, nowhere);
-        await Signal(probe.Id);
+        obstacle.Put(path);
+        await (isDisplayLost ? Drive($"windowkill {Window}") : Signal(probe.Id));
         Assert.Equal(0, (await EndOf(probe)).Code);
-        Assert.Equal((EntryKind.Plain, false), (PlainFile.KindAt(path), File.Exists(nowhere)));
+        Assert.True(IsPlain(path) && obstacle.IsUntouched(path), "The profile is not a plain file of its own.");
+    }
+
+    /// <summary>The start signs the remembered account in, which reads its password and asks the account server.</summary>
+    [Theory(Timeout = Bound)]
+    [InlineData("credentials.bin", false), InlineData("credentials.key", false), InlineData("accounts.json", false)]
+    [InlineData("credentials.bin", true), InlineData("accounts.json", true)]
+    public async Task A_pipe_under_a_name_of_the_accounts_holds_up_neither_the_start_nor_the_quit(string name, bool isDisplayLost)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(SaveFile, Remembered);
+
+        // The key is read only where there are sealed passwords.
+        File.WriteAllBytes(Path.Combine(DataFolder, "credentials.bin"), new byte[64]);
+        Obstacle.Pipe.Put(Path.Combine(DataFolder, name));
+        var game = await Open(Game, "--size", "270x480");
+        await Task.Delay(2000, Cancelled);
+        await (isDisplayLost ? Drive($"windowkill {Window}") : Signal(game.Id));
+        Assert.Equal(0, (await EndOf(game)).Code);
+        Assert.Equal(1, Saved.GetInt("starts"));
     }
 
     private int Starts => Count("starts");
 
-    /// <summary>As the save says; none while something else stands in its place.</summary>
-    private int Count(string key) => PlainFile.KindAt(SaveFile) == EntryKind.Plain ? Saved.GetInt(key) : 0;
+    /// <summary>A plain file of the game's is never empty, and a pipe or a device shows no size: the test's own guard, so that it never waits in an open.</summary>
+    private static bool IsPlain(string path) => new FileInfo(path) is { Exists: true, Length: > 0, LinkTarget: null };
 
-    private async Task Put(Kind kind, string path, string nowhere)
-    {
-        if (File.Exists(path)) File.Delete(path);
-        switch (kind)
-        {
-            case Kind.Pipe:
-                await EndOf(Start("mkfifo", path));
-                break;
-            case Kind.Link:
-                File.CreateSymbolicLink(path, nowhere);
-                break;
-            case Kind.Directory:
-                Directory.CreateDirectory(path);
-                break;
-        }
-    }
+    /// <summary>As the save says; none while something else stands in its place.</summary>
+    private int Count(string key) => IsPlain(SaveFile) ? Saved.GetInt(key) : 0;
 
     /// <summary>Plays until the change of the start is on disk, and closes the window as the system would, which must end the game.</summary>
-    private async Task Play()
+    /// <returns>What it said on the console.</returns>
+    private async Task<string> Play()
     {
         var starts = Starts;
         var probe = await Open(Probe, "--size", "270x480");
         await Until(() => Starts > starts);
         await Signal(probe.Id);
-        Assert.Equal(0, (await EndOf(probe)).Code);
+        var (code, _, errors) = await EndOf(probe);
+        Assert.Equal(0, code);
+        return errors;
     }
 }

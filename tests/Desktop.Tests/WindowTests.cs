@@ -89,6 +89,7 @@ public sealed class WindowTests : Desk
         await Drive(close.Replace("WINDOW", Window, StringComparison.Ordinal));
         Assert.Equal((0, "", ""), await EndOf(probe));
         Assert.Equal(1, Saved.GetInt("quits"));
+        Assert.EndsWith("The witness has seen the quit.", File.ReadLines(Path.Combine(DataFolder, "logs", "quarzel.log")).Last());
     }
 
     [Theory]

@@ -58,9 +58,6 @@ public sealed class SettingsFile : IDisposable
 
     private string Backup => main + ".bak";
 
-    /// <summary>A directory that has the usual name is left alone, and the write goes under the next name.</summary>
-    private string Temporary => Enumerable.Range(0, int.MaxValue).Select(n => n == 0 ? $"{main}.tmp" : $"{main}.tmp{n}").First(name => !Directory.Exists(name));
-
     /// <exception cref="StorageException">The folder is taken or cannot be written, or a file cannot be opened. No save was touched.</exception>
     public static SettingsFile Open(string folder)
     {
@@ -86,26 +83,15 @@ public sealed class SettingsFile : IDisposable
     /// </remarks>
     public void Write(SettingsSnapshot snapshot, bool wiped = false)
     {
-        var temporary = Temporary;
-        File.Delete(temporary);
-        try
-        {
-            using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
-            JsonSerializer.Serialize(stream, Readable(Keepable(snapshot, dropped, Log.Warning)), Json);
-            stream.Flush(flushToDisk: true);
-        }
-        catch
-        {
-            File.Delete(temporary);
-            throw;
-        }
-
         var canBackUp = PlainFile.KindAt(Backup) != EntryKind.Directory;
-        if (!canBackUp && !wiped && !isBackupMissed) Log.Warning($"{Path.GetFileName(Backup)} is a directory, so the write before is not kept.");
-        isBackupMissed = !canBackUp && !wiped;
-        if (wiped && canBackUp) File.Delete(Backup);
-        if (wiped || !canBackUp || !File.Exists(main)) File.Move(temporary, main, overwrite: true);
-        else File.Replace(temporary, main, Backup);
+        PlainFile.Write(main, stream => JsonSerializer.Serialize(stream, Readable(Keepable(snapshot, dropped, Log.Warning)), Json), ending: ".tmp", putInPlace: temporary =>
+        {
+            if (!canBackUp && !wiped && !isBackupMissed) Log.Warning($"{Path.GetFileName(Backup)} is a directory, so the write before is not kept.");
+            isBackupMissed = !canBackUp && !wiped;
+            if (wiped && canBackUp) File.Delete(Backup);
+            if (wiped || !canBackUp || PlainFile.KindAt(main) != EntryKind.Plain) File.Move(temporary, main, overwrite: true);
+            else File.Replace(temporary, main, Backup);
+        });
     }
 
     public void Dispose() => claim.Dispose();
@@ -117,11 +103,8 @@ public sealed class SettingsFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            var lockFile = Path.Combine(folder, "lock");
-            PlainFile.ClearTheWay(lockFile);
-            if (PlainFile.KindAt(lockFile) == EntryKind.Directory) throw new IOException("its lock is a directory, not a plain file.");
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            return PlainFile.Claim(Path.Combine(folder, "lock"));
         }
         catch (Exception fault) when (StorageException.IsRefusal(fault))
         {
@@ -244,7 +227,7 @@ public sealed class SettingsFile : IDisposable
     }
 
     private static void KeepAside(string path) =>
-        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => PlainFile.KindAt(name) == EntryKind.None));
 
     private void Load()
     {

@@ -8,6 +8,9 @@ internal sealed class FileCredentialStore(string? folder) : ICredentialStore, ID
 {
     private const int KeyBytes = 32, NonceBytes = 12, TagBytes = 16;
 
+    /// <summary>A few passwords fill a few hundred bytes.</summary>
+    private const long LargestSealed = 1 << 20;
+
     private Task writing = Task.CompletedTask;
 
     private Dictionary<string, string> Secrets => field ??= Read();
@@ -39,13 +42,23 @@ internal sealed class FileCredentialStore(string? folder) : ICredentialStore, ID
 
     private Dictionary<string, string> Read()
     {
-        if (folder is null || !File.Exists(SealedFile)) return [];
+        if (folder is null) return [];
         try
         {
-            var box = File.ReadAllBytes(SealedFile).AsSpan();
+            byte[] sealedBox;
+            try
+            {
+                sealedBox = PlainFile.ReadAllBytes(SealedFile, LargestSealed);
+            }
+            catch (FileNotFoundException)
+            {
+                return [];
+            }
+
+            var box = sealedBox.AsSpan();
             var (nonce, tag) = (box[..NonceBytes].ToArray(), box.Slice(NonceBytes, TagBytes).ToArray());
             var plain = box[(NonceBytes + TagBytes)..];
-            using var cipher = new AesGcm(File.ReadAllBytes(KeyFile), TagBytes);
+            using var cipher = new AesGcm(PlainFile.ReadAllBytes(KeyFile, KeyBytes), TagBytes);
             cipher.Decrypt(nonce, plain, tag, plain);
             return JsonSerializer.Deserialize<Dictionary<string, string>>(plain) ?? [];
         }
@@ -74,16 +87,33 @@ internal sealed class FileCredentialStore(string? folder) : ICredentialStore, ID
                 return;
             }
 
-            var hasKey = new FileInfo(KeyFile) is { Exists: true, Length: KeyBytes };
-            if (!hasKey) PrivateFile.Write(KeyFile, RandomNumberGenerator.GetBytes(KeyBytes));
+            if (Key() is not { Length: KeyBytes } key)
+            {
+                key = RandomNumberGenerator.GetBytes(KeyBytes);
+                PlainFile.Write(KeyFile, key, isPrivate: true);
+            }
+
             var (nonce, tag) = (RandomNumberGenerator.GetBytes(NonceBytes), new byte[TagBytes]);
-            using var cipher = new AesGcm(File.ReadAllBytes(KeyFile), TagBytes);
+            using var cipher = new AesGcm(key, TagBytes);
             cipher.Encrypt(nonce, plain, plain, tag);
-            PrivateFile.Write(SealedFile, [.. nonce, .. tag, .. plain]);
+            PlainFile.Write(SealedFile, [.. nonce, .. tag, .. plain], isPrivate: true);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The remembered passwords could not be written: {fault.Message}");
+        }
+    }
+
+    /// <summary>None where no key of its size can be read, and a new one is made.</summary>
+    private byte[]? Key()
+    {
+        try
+        {
+            return PlainFile.ReadAllBytes(KeyFile, KeyBytes);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 }

@@ -6,11 +6,14 @@ namespace StandIns;
 /// <summary>The local server's accounts: in a file that is read at the first request, or only in memory.</summary>
 internal sealed class Ledger(string? file)
 {
+    /// <summary>Each account fills well under a kilobyte: far more than any player makes on one machine.</summary>
+    private const long Largest = 64 << 20;
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     private List<Account>? accounts;
 
-    public List<Account> Accounts => accounts ??= File.Exists(file) ? Read(file) : [];
+    public List<Account> Accounts => accounts ??= file is null ? [] : Read(file);
 
     /// <summary>Requests name their user by this number alone, so it must not be one that can be guessed.</summary>
     public int NewId()
@@ -29,7 +32,7 @@ internal sealed class Ledger(string? file)
         if (file is null) return;
         var changed = Accounts;
         accounts = null;
-        PrivateFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(changed, Format));
+        PlainFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(changed, Format), isPrivate: true);
         accounts = changed;
     }
 
@@ -37,7 +40,11 @@ internal sealed class Ledger(string? file)
     {
         try
         {
-            return JsonSerializer.Deserialize<List<Account>>(File.ReadAllBytes(file), Format) ?? [];
+            return JsonSerializer.Deserialize<List<Account>>(PlainFile.ReadAllBytes(file, Largest), Format) ?? [];
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
         }
         catch (JsonException fault)
         {

@@ -25,7 +25,8 @@ internal sealed class SecureCodes(string? outbox, TimeProvider clock)
             It works once, within {Minutes} minutes.
 
             """;
-        PrivateFile.Write(Path.Combine(outbox, FormattableString.Invariant($"{now:yyyyMMdd-HHmmss-fff}.eml")), Encoding.UTF8.GetBytes(mail));
+        PlainFile.MakeFolder(outbox);
+        PlainFile.Write(Path.Combine(outbox, FormattableString.Invariant($"{now:yyyyMMdd-HHmmss-fff}.eml")), Encoding.UTF8.GetBytes(mail), isPrivate: true);
     }
 
     public bool Redeem(Account account, string guess)

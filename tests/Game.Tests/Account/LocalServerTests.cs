@@ -101,6 +101,46 @@ public sealed class LocalServerTests : IDisposable
         Assert.Null(Credentials.Find("key"));
     }
 
+    /// <summary>
+    /// An account made and its password remembered, with the obstacle under one name; then, after a restart, the password is
+    /// still remembered and the account signs in, where the obstacle does not stand in the place of their own file.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NamesOfTheAccounts))]
+    public async Task Whatever_stands_under_a_name_of_the_accounts_nothing_waits_is_written_through_or_read_from_a_device(string name, Obstacle obstacle)
+    {
+        world.Dispose();
+        obstacle.Put(folder.PathOf(name));
+        world = Start();
+        // A directory cannot be replaced, and a ledger that cannot be read is not written over.
+        var isKept = !(name == "accounts.json" && obstacle is not Obstacle.Dangling);
+        var isRemembered = !(name is "credentials.key" or "credentials.bin" && obstacle is Obstacle.Directory);
+
+        await Obstacles.Soon(async () =>
+        {
+            Credentials.Set("key", Password);
+            Assert.Equal(isKept, await Succeeds("/hpay/sys/register", new { email = Email, password = Password }));
+            if (isKept) await Post("/hpay/sys/password/find", new { email = Email });
+            Restart();
+            Assert.Equal(isRemembered ? Password : null, Credentials.Find("key"));
+            Assert.Equal(isKept, await Succeeds("/hpay/sys/login", new { email = Email, password = Password }));
+            return true;
+        });
+
+        Assert.True(obstacle.IsUntouched(folder.PathOf(name)), "written through");
+        var made = Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("elsewhere", StringComparison.Ordinal) && (isKept || file != folder.PathOf(name)));
+        Assert.All(made, file => Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), $"{file} may be read by others"));
+        Assert.Equal(isKept, Directory.Exists(folder.PathOf("outbox")) && Directory.EnumerateFiles(folder.PathOf("outbox"), "*.eml").Any());
+    }
+
+    public static TheoryData<string, Obstacle> NamesOfTheAccounts()
+    {
+        string[] names = ["credentials.key", "credentials.bin", "credentials.key.new", "credentials.bin.new", "accounts.json", "accounts.json.new", "outbox"];
+        Obstacle[] obstacles = [Obstacle.Pipe, Obstacle.Device, Obstacle.Dangling, Obstacle.Mine, Obstacle.Directory];
+        return [.. names.SelectMany(name => obstacles.Select(obstacle => (name, obstacle)))];
+    }
+
     private static string Envelope(object requestData) => JsonSerializer.Serialize(new { requestData });
 
     private World Start()
@@ -131,4 +171,11 @@ public sealed class LocalServerTests : IDisposable
     }
 
     private async Task<int> Code(string path, object record) => (int)(await Post(path, record))["code"]!;
+
+    /// <summary>The server answered, and the request was granted.</summary>
+    private async Task<bool> Succeeds(string path, object record)
+    {
+        using var reply = await Send(path, Envelope(record));
+        return reply.IsSuccessStatusCode && (int)JsonNode.Parse(await reply.Content.ReadAsStringAsync())!["code"]! == 200;
+    }
 }
