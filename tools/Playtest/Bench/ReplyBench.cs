@@ -10,7 +10,7 @@ internal static class ReplyBench
     /// <summary>The largest body that the game takes from a server.</summary>
     private const int Length = 1 << 20;
 
-    private const int Calls = 5;
+    private const int Calls = 5, Rounds = 3;
 
     private const string Head = """{"code": 200, "data": {"rewards": [""", Tail = "]}}";
     private const string Good = """{"orderId": "a", "itemType": 100, "itemCount": 50, "amount": 1.99}""";
@@ -31,18 +31,26 @@ internal static class ReplyBench
         ("most keys in one line", Filled("{", key => $"\"{key}\":0", "}")),
     ];
 
-    /// <summary>The second of two rounds: the first pays for the compiler.</summary>
+    /// <summary>The best of a few rounds, after one that pays for the compiler: the machine is shared, and only ever slows a read.</summary>
     public static IEnumerable<Figure> Figures()
     {
         var ordinary = Lines(line => Good.Replace("\"a\"", $"\"order-{line:D8}\"", StringComparison.Ordinal));
-        var (plain, worst, name) = (0.0, 0.0, "");
-        for (var round = 0; round < 2; round++)
+        var plain = double.MaxValue;
+        var shapes = new double[Shapes.Length];
+        Array.Fill(shapes, double.MaxValue);
+        for (var round = 0; round <= Rounds; round++)
         {
-            plain = Milliseconds(ordinary);
-            (worst, name) = Shapes.Select(shape => (Milliseconds(shape.Body), shape.Name)).Max();
+            var first = round == 0;
+            plain = first ? plain : Math.Min(plain, Milliseconds(ordinary));
+            for (var shape = 0; shape < Shapes.Length; shape++)
+            {
+                var time = Milliseconds(Shapes[shape].Body);
+                if (!first) shapes[shape] = Math.Min(shapes[shape], time);
+            }
         }
 
-        Console.Error.WriteLine($"The slowest reply to read: {name}");
+        var worst = shapes.Max();
+        Console.Error.WriteLine($"The slowest reply to read: {Shapes[Array.IndexOf(shapes, worst)].Name}");
         return [new("reply_plain_ms", plain), new("reply_worst_ms", worst), new("reply_worst_vs_plain", worst / plain, Budget: 3)];
     }
 

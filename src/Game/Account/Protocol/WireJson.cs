@@ -43,12 +43,46 @@ internal static class WireJson
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
-    public static T? ReadReply<T>(string json) => JsonSerializer.Deserialize<T>(Bounded(Encoding.UTF8.GetBytes(json)), ReplyOptions);
+    public static T? ReadReply<T>(string json) => (T?)ReadReply(Document(json), typeof(T));
 
-    public static object? ReadReply(string json, Type type) => JsonSerializer.Deserialize(Bounded(Encoding.UTF8.GetBytes(json)), type, ReplyOptions);
+    public static object? ReadReply(string json, Type type) => ReadReply(Document(json), type);
 
-    /// <summary>A payload of a reply that Bounded has read already.</summary>
-    public static object? ReadReply(JsonElement payload, Type type) => payload.Deserialize(type, ReplyOptions);
+    /// <summary>
+    /// A reply, or a payload within one, with its members of JSON as it came taken from the same document. The serializer is
+    /// handed the other members alone, so that it does not walk again through what those members hold.
+    /// </summary>
+    public static object? ReadReply(JsonElement source, Type type)
+    {
+        var kept = type.GetProperties().Where(member => member.PropertyType == typeof(JsonElement?) && member.CanWrite).ToArray();
+        if (kept.Length == 0 || source.ValueKind != JsonValueKind.Object) return source.Deserialize(type, ReplyOptions);
+        var values = new JsonElement?[kept.Length];
+        var rest = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(rest, new JsonWriterOptions { SkipValidation = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var field in source.EnumerateObject())
+            {
+                // As the serializer matches names: in any case, the last of a name counting.
+                var name = IsText(JsonMarshal.GetRawUtf8PropertyName(field)) ? field.Name : "";
+                var at = Array.FindIndex(kept, member => string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase));
+                if (at < 0) field.WriteTo(writer);
+                else values[at] = field.Value.ValueKind == JsonValueKind.Null ? null : field.Value;
+            }
+
+            writer.WriteEndObject();
+        }
+
+        var value = JsonSerializer.Deserialize(rest.WrittenSpan, type, ReplyOptions);
+        for (var at = 0; value is not null && at < kept.Length; at++) kept[at].SetValue(value, values[at]);
+        return value;
+    }
+
+    /// <summary>The reply's one document, of its text as Bounded leaves it.</summary>
+    private static JsonElement Document(string json)
+    {
+        using var document = JsonDocument.Parse(Bounded(Encoding.UTF8.GetBytes(json)), new JsonDocumentOptions { MaxDepth = ReplyOptions.MaxDepth });
+        return document.RootElement.Clone();
+    }
 
     /// <summary>
     /// The reply with each line of a list that nests deeper than <see cref="MostNested"/> in place of a text that names it,

@@ -90,7 +90,7 @@ public sealed partial class WebPayManager
         {
             if (line.ValueKind == JsonValueKind.Null) continue;
             var text = WireJson.LineText(line);
-            if (ReadOrder(text) is { orderId.Length: > 0 and <= LongestOrderId } order && CanCredit(order)) orders.Add(order);
+            if (line.ValueKind is JsonValueKind.Object or JsonValueKind.String && ReadOrder(text) is { orderId.Length: > 0 and <= LongestOrderId } order && CanCredit(order)) orders.Add(order);
             else if (++bad <= MostWarnings) WarnOnce($"An order that cannot be credited {otherwise}: {Log.Quoted(Encoding.UTF8.GetString(text))}");
         }
 
