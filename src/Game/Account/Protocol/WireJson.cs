@@ -159,8 +159,8 @@ internal static class WireJson
         fault is JsonException { Path: var path } ? $"Unexpected JSON at {Log.Quoted(path)}" : fault.GetType().Name;
 
     /// <summary>
-    /// The head of the text, without its secrets. What cannot be looked into is hidden whole. One walk of the reader: the head
-    /// is written out token by token, and the rest is only read through, so that a text of any shape is told in its length.
+    /// The head of the text, without its secrets. What cannot be looked into as far as the head goes is hidden whole. The head
+    /// is masked token by token as it is read, and what follows it is not looked at, so that a text costs its head alone.
     /// </summary>
     public static string ForLog(string json)
     {
@@ -177,7 +177,7 @@ internal static class WireJson
                     if (writer.BytesCommitted + writer.BytesPending <= Log.MostQuoted) CopyMasked(ref reader, writer);
                     else whole = false;
                 }
-                while (reader.Read());
+                while (whole && reader.Read());
             }
         }
         catch (Exception fault) when (IsBadInput(fault))
