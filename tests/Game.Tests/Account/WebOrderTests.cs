@@ -63,6 +63,7 @@ public sealed class WebOrderTests : AccountTest
     [InlineData("an order nested as deep as a line may", """{"orderId": "deep", "itemType": 100, "itemCount": 50, "note": [DEEP]}""", 63, true)]
     [InlineData("an id of 101 characters", """{"orderId": "1234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890x", "itemType": 100, "itemCount": 50}""")]
     [InlineData("a line that is no order", "[1, 2]")]
+    [InlineData("a text that starts as the reading keeps a deep line", """ "\u0001{\"orderId\": \"c\", \"itemType\": 100, \"itemCount\": 50}\ud800" """)]
     public void A_line_that_cannot_be_read_withholds_none_of_the_orders_beside_it_and_is_named_once(
         string misbehaviour, string badLine, int depth = 70, bool canBeRead = false)
     {

@@ -27,9 +27,12 @@ internal static class WireJson
     public const int MostNested = 64;
 
     /// <summary>A line that nests deeper is kept out of the reply's document, as a text that starts with <see cref="Carried"/>.</summary>
-    public const int MostInDocument = 4;
+    public const int MostInDocument = 8;
 
     private const char Carried = '\u0001';
+
+    /// <summary>How the writer escapes <see cref="Carried"/>, and how a server's text that starts with it has come.</summary>
+    private static ReadOnlySpan<byte> CarriedAsSent => "\\u0001"u8;
 
     // What is read of a reply has been through Bounded, which leaves it at most this deep.
     private static readonly JsonSerializerOptions ReplyOptions = new(Options) { MaxDepth = 2 * MostNested };
@@ -94,7 +97,7 @@ internal static class WireJson
     public static byte[] Bounded(byte[] utf8)
     {
         var reader = new Utf8JsonReader(utf8, AnyDepth);
-        var deep = new List<(int Start, int End, bool TooDeep)>();
+        var replaced = new List<(int Start, int End, string? Spoiled)>();
         ulong lists = 0; // A bit for each level round the lines, set where that level is a list.
         var (line, lineStart, nested) = (-1, 0, 0);
         while (reader.Read())
@@ -102,14 +105,15 @@ internal static class WireJson
             var depth = reader.CurrentDepth;
             var opens = reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray;
             var closes = reader.TokenType is JsonTokenType.EndObject or JsonTokenType.EndArray;
+            var isLine = depth > 0 && (lists >> (depth - 1) & 1) == 1;
             if (line >= 0)
             {
                 if (opens) nested = Math.Max(nested, depth - line + 1);
                 if (!closes || depth != line) continue;
-                if (nested > MostInDocument) deep.Add((lineStart, (int)reader.BytesConsumed, nested > MostNested));
+                if (nested > MostInDocument) replaced.Add((lineStart, (int)reader.BytesConsumed, nested > MostNested ? $"nested deeper than {MostNested}" : null));
                 line = -1;
             }
-            else if (opens && depth > 0 && (lists >> (depth - 1) & 1) == 1)
+            else if (opens && isLine)
             {
                 (line, lineStart, nested) = (depth, (int)reader.TokenStartIndex, 1);
             }
@@ -118,30 +122,55 @@ internal static class WireJson
                 if (depth >= MostNested) throw new JsonException($"The reply nests deeper than {MostNested} round its lines.");
                 lists = reader.TokenType == JsonTokenType.StartArray ? lists | 1UL << depth : lists & ~(1UL << depth);
             }
+            else if (isLine && reader.TokenType == JsonTokenType.String && reader.ValueSpan.StartsWith(CarriedAsSent))
+            {
+                // A server's text that would pass for a carried line: its escape is kept as the characters that came.
+                replaced.Add(((int)reader.TokenStartIndex, (int)reader.TokenStartIndex + 1, ""));
+            }
         }
 
-        return deep.Count == 0 ? utf8 : Replaced(utf8, deep);
+        return replaced.Count == 0 ? utf8 : Replaced(utf8, replaced);
     }
 
     /// <summary>The very text of a line, carried or kept in the document.</summary>
     public static ReadOnlySpan<byte> LineText(JsonElement line)
     {
         var text = JsonMarshal.GetRawUtf8Value(line);
-        return text.StartsWith("\"\\u0001"u8) ? Encoding.UTF8.GetBytes(line.GetString()![1..]) : text;
+        if (text.Length == 0 || text[0] != '"' || !text[1..].StartsWith(CarriedAsSent)) return text;
+        var reader = new Utf8JsonReader(text);
+        reader.Read();
+        var carried = new byte[reader.ValueSpan.Length];
+        return carried.AsSpan(1, reader.CopyString(carried) - 1);
     }
 
-    private static byte[] Replaced(byte[] utf8, List<(int Start, int End, bool TooDeep)> lines)
+    /// <summary>Each line in place of a text: the line itself, carried, or its head, with why no order can be read from it; or,
+    /// for an empty reason, its opening quote followed by a backslash.</summary>
+    private static byte[] Replaced(byte[] utf8, List<(int Start, int End, string? Spoiled)> lines)
     {
         var bounded = new ArrayBufferWriter<byte>(utf8.Length);
         var at = 0;
-        foreach (var (start, end, tooDeep) in lines)
+        foreach (var (start, end, spoiled) in lines)
         {
             bounded.Write(utf8.AsSpan(at, start - at));
-            var text = tooDeep
-                ? $"{Encoding.UTF8.GetString(utf8, start, Math.Min(end - start, Log.MostQuoted))}… (nested deeper than {MostNested}, {end - start} bytes)"
-                : Carried + Encoding.UTF8.GetString(utf8, start, end - start);
-            bounded.Write(JsonSerializer.SerializeToUtf8Bytes(text, Options));
             at = end;
+            if (spoiled == "")
+            {
+                bounded.Write("\"\\"u8);
+                continue;
+            }
+
+            if (spoiled is null)
+            {
+                var carried = new byte[end - start + 1];
+                carried[0] = (byte)Carried;
+                utf8.AsSpan(start, end - start).CopyTo(carried.AsSpan(1));
+                using var writer = new Utf8JsonWriter(bounded, new JsonWriterOptions { SkipValidation = true });
+                writer.WriteStringValue(carried);
+                continue;
+            }
+
+            var head = $"{Encoding.UTF8.GetString(utf8, start, Math.Min(end - start, Log.MostQuoted))}… ({spoiled}, {end - start} bytes)";
+            bounded.Write(JsonSerializer.SerializeToUtf8Bytes(head, Options));
         }
 
         bounded.Write(utf8.AsSpan(at));
