@@ -63,7 +63,7 @@ public static class Launcher
         if (Directory.Exists(dataFolder))
         {
             using var log = new RollingLog(Path.Combine(dataFolder, "logs"));
-            log.Write(LogLevel.Error, line);
+            log.Write(LogLevel.Error, Log.Quoted(line, int.MaxValue));
         }
 
         QuitSignals.WaitOnPlayer(() => Sdl.ShowRefusal(line));
@@ -105,7 +105,7 @@ public static class Launcher
         }
         catch (Exception fault)
         {
-            log.Write(LogLevel.Error, fault.ToString());
+            log.Write(LogLevel.Error, Log.Quoted(fault.ToString(), int.MaxValue));
             if (fault is StorageException) throw;
             throw new StartException(fault is NoSuitableGraphicsDeviceException or PlatformNotSupportedException
                 ? "the display offers no OpenGL that the game can use."
@@ -251,7 +251,7 @@ public static class Launcher
         }
         catch (StorageException fault)
         {
-            log?.Write(LogLevel.Error, fault.Message);
+            log?.Write(LogLevel.Error, Log.Quoted(fault.Message, int.MaxValue));
             throw;
         }
         finally

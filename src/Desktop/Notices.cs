@@ -17,7 +17,7 @@ internal static class Notices
 
     public static void TellOfFailedWrite(Exception fault)
     {
-        Log.Error(fault.Message);
+        Log.Error(Log.Quoted(fault.Message));
         Show("NOT SAVED", "Your progress cannot be written to disk.\nThe game keeps trying.");
     }
 

@@ -20,7 +20,7 @@ internal sealed class DesktopDevice : IDevice
         }
         catch (Win32Exception fault)
         {
-            Log.Warning($"No browser opened {page.Host}: {fault.Message}");
+            Log.Warning($"No browser opened {Log.Quoted(page.Host)}: {Log.Quoted(fault.Message)}");
             return false;
         }
     }

@@ -28,7 +28,7 @@ internal sealed unsafe class Speaker : IDisposable
         }
 
         if (device != 0) Sdl.SDL_PauseAudioDevice(device, 0);
-        else log.Write(LogLevel.Warning, $"No sound device, so the game is silent: {Sdl.LastError}");
+        else log.Write(LogLevel.Warning, $"No sound device, so the game is silent: {Log.Quoted(Sdl.LastError)}");
     }
 
     /// <summary>None on a machine without a sound device.</summary>

@@ -29,34 +29,35 @@ public static class Log
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>
-    /// A text from outside the game as a line may quote it: every control and format character, a line break and half a
-    /// surrogate pair written as an escape, so that it can neither forge a line nor turn the ones beside it around; and a long
-    /// one cut, saying how long it was.
+    /// A text from outside the game as a line may quote it: every control and format character (judged by its whole code
+    /// point), a line break, half a surrogate pair and the backslash itself written as an escape, so that it can neither forge
+    /// a line nor turn the ones beside it around, nor pass for an escape; and a long one cut, saying how long it was.
     /// </summary>
     public static string Quoted(string? text, int most = MostQuoted)
     {
         if (text is null) return "null";
         var quoted = new StringBuilder(Math.Min(text.Length, most) + 16);
-        var end = text.Length;
-        for (var i = 0; i < text.Length; i++)
+        var at = 0;
+        while (at < text.Length && at < most)
         {
-            if (i >= most)
-            {
-                end = i;
-                break;
-            }
-
-            var character = text[i];
-            if (char.IsSurrogatePair(text, i)) quoted.Append(character).Append(text[++i]);
-            else if (IsUnsafe(character)) quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:X4}");
-            else quoted.Append(character);
+            var isWhole = Rune.TryGetRuneAt(text, at, out var rune);
+            var length = isWhole ? rune.Utf16SequenceLength : 1;
+            if (!isWhole) quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)text[at]:X4}");
+            else if (IsUnsafe(rune)) AppendEscaped(quoted, text.AsSpan(at, length));
+            else quoted.Append(text, at, length);
+            at += length;
         }
 
-        return end == text.Length ? quoted.ToString() : quoted.Append(CultureInfo.InvariantCulture, $"… (cut, of {text.Length} characters)").ToString();
+        return at >= text.Length ? quoted.ToString() : quoted.Append(CultureInfo.InvariantCulture, $"… (cut, of {text.Length} characters)").ToString();
     }
 
-    private static bool IsUnsafe(char character) => char.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
-        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate;
+    private static void AppendEscaped(StringBuilder quoted, ReadOnlySpan<char> units)
+    {
+        foreach (var unit in units) quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)unit:X4}");
+    }
+
+    private static bool IsUnsafe(Rune rune) => rune.Value == '\\' || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
     private static void Write(LogLevel level, string message) => World.CurrentOrNone?.Options.Log?.Write(level, message);
 }

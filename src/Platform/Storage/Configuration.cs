@@ -26,12 +26,12 @@ public sealed class Configuration
             foreach (var (name, value) in Parse(PlainFile.ReadAllText(own, Largest)))
             {
                 if (KindOf(value) is { } kind && kind == KindOf(members[name])) members[name] = value!.DeepClone();
-                else Log.Warning($"{file}: '{name}' is not a setting, or has the wrong type.");
+                else Log.Warning($"{file}: '{Log.Quoted(name)}' is not a setting, or has the wrong type.");
             }
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Warning($"{file} is ignored: {fault.Message}");
+            Log.Warning($"{file} is ignored: {Log.Quoted(fault.Message)}");
         }
 
         return new Configuration(members);

@@ -64,7 +64,7 @@ internal sealed class FileCredentialStore(string? folder) : ICredentialStore, ID
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
         {
-            Log.Warning($"The remembered passwords could not be read: {fault.Message}");
+            Log.Warning($"The remembered passwords could not be read: {Log.Quoted(fault.Message)}");
             return [];
         }
     }
@@ -100,7 +100,7 @@ internal sealed class FileCredentialStore(string? folder) : ICredentialStore, ID
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The remembered passwords could not be written: {fault.Message}");
+            Log.Warning($"The remembered passwords could not be written: {Log.Quoted(fault.Message)}");
         }
     }
 

@@ -67,7 +67,7 @@ internal sealed class LocalAccountServer : IAccountServer, IDisposable
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"The local account server failed: {fault.Message}");
+                Log.Error($"The local account server failed: {Log.Quoted(fault.Message)}");
                 return (HttpStatusCode.InternalServerError, "");
             }
         }

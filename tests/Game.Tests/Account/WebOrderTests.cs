@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -58,19 +59,32 @@ public sealed class WebOrderTests : AccountTest
     [Theory]
     [InlineData("an id with half a surrogate pair", """{"orderId": "bad\ud800x", "itemType": 100, "itemCount": 50}""")]
     [InlineData("an order nested deeper than 64", """{"orderId": "deep", "itemType": 100, "itemCount": 50, "note": [DEEP]}""")]
+    [InlineData("an order nested 80,000 deep", """{"orderId": "deep", "itemType": 100, "itemCount": 50, "note": [DEEP]}""", 80_000)]
+    [InlineData("an order nested as deep as a line may", """{"orderId": "deep", "itemType": 100, "itemCount": 50, "note": [DEEP]}""", 63, true)]
     [InlineData("an id of 101 characters", """{"orderId": "1234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890x", "itemType": 100, "itemCount": 50}""")]
     [InlineData("a line that is no order", "[1, 2]")]
-    public void A_line_that_cannot_be_read_withholds_none_of_the_orders_beside_it_and_is_named_once(string misbehaviour, string badLine)
+    [InlineData("a text that starts as the reading keeps a deep line", """ "\u0001{\"orderId\": \"c\", \"itemType\": 100, \"itemCount\": 50}\ud800" """)]
+    public void A_line_that_cannot_be_read_withholds_none_of_the_orders_beside_it_and_is_named_once(
+        string misbehaviour, string badLine, int depth = 70, bool canBeRead = false)
     {
         SignIn();
         var before = game.Gems;
-        List([Order("a", "100", "20"), badLine.Replace("[DEEP]", new string('[', 70) + new string(']', 70)), Order("b", "199", "30")]);
-        for (var poll = 0; poll < 3; poll++) Poll();
+        List([Order("a", "100", "20"), badLine.Replace("[DEEP]", new string('[', depth) + new string(']', depth)), Order("b", "199", "30")]);
+        var slowest = TimeSpan.Zero;
+        for (var poll = 0; poll < 3; poll++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Poll();
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
+        }
 
-        TestContext.Current.TestOutputHelper?.WriteLine(
-            $"A server that lists {misbehaviour}: gems {before} before, {game.Gems} after; claimed [{string.Join(' ', claimed)}]");
-        Assert.Equal((50, "a b"), (game.Gems - before, string.Join(' ', claimed)));
-        Assert.Single(Warnings);
+        TestContext.Current.TestOutputHelper?.WriteLine($"A server that lists {misbehaviour}: gems {before} before, {game.Gems} after; "
+            + $"claimed [{string.Join(' ', claimed)}]; the slowest poll took {slowest.TotalMilliseconds:F0} ms");
+
+        // A poll is read in one frame: seconds there are a frozen game.
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(3));
+        Assert.Equal(canBeRead ? (100, "a deep b") : (50, "a b"), (game.Gems - before, string.Join(' ', claimed)));
+        Assert.Equal(canBeRead ? 0 : 1, Warnings.Count());
         Assert.Empty(game.Errors);
     }
 

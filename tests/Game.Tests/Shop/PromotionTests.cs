@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using Content.Tables;
 using Game.Tests.Accounts;
 
@@ -28,6 +30,22 @@ public sealed class PromotionTests : IDisposable, IDevice, IPictureReader
         Assert.Equal((links, links), (Hub.linkApp.Count, Hub.linkIcon.Count));
         Assert.Equal(keepsPush, game.World.Settings.GetInt("push") == 1);
         Assert.Equal(isLoggedAsBad, game.Complaints.Any(line => line.StartsWith("The promotion list", StringComparison.Ordinal)));
+    }
+
+    /// <param name="status">What the server puts in a sale's status, as XML; <paramref name="logged"/> is how the log must show it.</param>
+    [Theory]
+    [InlineData("1&#10;2026-12-30 01:00:00.000Z Error: FORGED LINE", @"1\u000A2026-12-30 01:00:00.000Z Error: FORGED LINE")]
+    [InlineData("1&#x202E;txt.exe", @"1\u202Etxt.exe")]
+    [InlineData("1&#xE0041;&#x1D173;", @"1\uDB40\uDC41\uD834\uDD73")]
+    [InlineData(@"1\u000A", @"1\u005Cu000A")]
+    public void A_bad_status_from_the_promotion_server_reaches_the_log_escaped(string status, string logged)
+    {
+        using var game = Fetch($"<moregames><sale><status>{status}</status><link>http://x/example.quarzel</link><proportion>30</proportion></sale></moregames>");
+        var line = Assert.Single(game.Complaints, line => line.StartsWith("The promotion list", StringComparison.Ordinal));
+        TestContext.Current.TestOutputHelper?.WriteLine(line);
+        Assert.Contains(logged, line, StringComparison.Ordinal);
+        Assert.DoesNotContain(line.EnumerateRunes(), rune => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
     }
 
     [Theory]

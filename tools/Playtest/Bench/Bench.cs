@@ -13,7 +13,7 @@ public static class Bench
     private static (string Name, Func<IEnumerable<Figure>> Measure)[] Measurements(string? program) =>
     [
         ("level", LevelBench.Figures), ("start", () => StartBench.Figures(program)), ("bullets", BulletBench.Figures), ("nodes", SwarmBench.Figures),
-        ("frame", FrameBench.Figures), ("window", WindowBench.Figures),
+        ("frame", FrameBench.Figures), ("window", WindowBench.Figures), ("reply", ReplyBench.Figures),
     ];
 
     public static Command Verb()
@@ -21,7 +21,7 @@ public static class Bench
         // What is measured in a process of its own, which the bench starts.
         var inLevel = new Option<int?>("--in-level") { Hidden = true };
         var level = new Option<int?>("--level") { Description = "Measures only a level, counted from 1, in place of the busiest." };
-        var only = new Option<string>("--only") { Description = "Only the measurements whose name has this in it: level, start, bullets, nodes, frame, window.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Only the measurements whose name has this in it: level, start, bullets, nodes, frame, window, reply.", DefaultValueFactory = _ => "" };
         var emptyWindow = new Option<bool>("--empty-window") { Hidden = true };
         var inWindow = new Option<bool>("--in-window") { Hidden = true };
         var program = new Option<string?>("--program") { HelpName = "PATH", Description = "Launches this build of the game, such as a published one, in place of the one that ./run.sh builds and starts." };

@@ -43,7 +43,7 @@ public sealed partial class LoginNetManager
     {
         if (requestingTips) LoginUIManager.ShowRequestingTips();
         var url = _urls[netType];
-        if (IsLog) Log.Info($"Pruk LoginNetManager:{WireJson.ForLog(data.strData)}, url:{url}");
+        if (IsLog) Log.Info($"Pruk LoginNetManager:{WireJson.ForLog(data.strData)}, url:{Log.Quoted(url)}");
         Log.Info($"Pruk LoginNetManager:  {data.rsaEncKey != ""}");
         Log.Info("Pruk  ->OK: 1111");
         yield return Wait.For(Post("LoginNetManager", url, data, requestingTips ? LoginUIManager.HideRequestingTips : null, onResponse));

@@ -25,6 +25,7 @@ public sealed class LoginNetBackRefreshToken : LoginNetRequestDataBase
 public sealed record PayNetReward(float amount, int itemType, int itemCount, string? orderId);
 
 // The lines of these lists are orders, each kept as it came and read on its own: one that cannot be read spoils none of the others.
-public sealed record PayNetGetRewardList(List<JsonElement>? rewards);
+// A list is kept whole, as one element of the reply's document, rather than as a document for each line.
+public sealed record PayNetGetRewardList(JsonElement? rewards);
 
-public sealed record PayNetGetClaim(List<JsonElement>? claim_rewards, float rewardTotal);
+public sealed record PayNetGetClaim(JsonElement? claim_rewards, float rewardTotal);

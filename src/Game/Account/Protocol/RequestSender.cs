@@ -42,8 +42,8 @@ public abstract partial class RequestSender : Component
         {
             // A reply may be a mebibyte long, and the log keeps a few of them: its head tells enough.
             Log.Info(call.Body is { } body
-                ? $"{logName}->OK:{url}, text:{WireJson.ForLog(WireJson.TextOf(body))} ({body.Length} bytes)"
-                : $"{logName}->Failed:{url}, code:{call.Status}, error:{Log.Quoted(call.Error ?? WebAddress.NotPrivate)}");
+                ? $"{logName}->OK:{Log.Quoted(url)}, text:{WireJson.ForLog(WireJson.TextOf(body))} ({body.Length} bytes)"
+                : $"{logName}->Failed:{Log.Quoted(url)}, code:{call.Status}, error:{Log.Quoted(call.Error ?? WebAddress.NotPrivate)}");
         }
 
         onResponse(call.Body);

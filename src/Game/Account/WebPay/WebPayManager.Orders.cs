@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using UserLogin;
 
@@ -73,31 +74,63 @@ public sealed partial class WebPayManager
         Settings.Store.Save();
     }
 
-    /// <summary>The orders of a list that can be read and credited. Each other line is warned of once.</summary>
+    /// <summary>The orders that a reply to the list request holds, read as the poll reads them.</summary>
+    internal static List<PayNetReward> OrdersListed(byte[]? reply) => ByteToResponseData<PayNetGetRewardList>(reply) is
+    { isSuccess: true, dataObject: { } list } ? ReadOrders(list.rewards, "is left with the server") : [];
+
+    /// <summary>The orders of a list that can be read and credited. Each other line is warned of once, and only the first
+    /// lines of a reply that cannot be credited are looked at for it, so that half a million of them cost no more than orders.</summary>
     /// <param name="otherwise">Tells what becomes of a line that is not taken.</param>
-    private static List<PayNetReward> ReadOrders(List<JsonElement>? lines, string otherwise)
+    private static List<PayNetReward> ReadOrders(JsonElement? lines, string otherwise)
     {
         var orders = new List<PayNetReward>();
-        foreach (var line in lines ?? [])
+        if (lines is not { ValueKind: JsonValueKind.Array } list) return orders;
+        var bad = 0;
+        foreach (var line in list.EnumerateArray())
         {
             if (line.ValueKind == JsonValueKind.Null) continue;
-            if (Read(line) is { orderId.Length: > 0 and <= LongestOrderId } order && CanCredit(order)) orders.Add(order);
-            else WarnOnce($"An order that cannot be credited {otherwise}: {Log.Quoted(line.GetRawText())}");
+            var text = WireJson.LineText(line);
+            if (line.ValueKind is JsonValueKind.Object or JsonValueKind.String && ReadOrder(text) is { orderId.Length: > 0 and <= LongestOrderId } order && CanCredit(order)) orders.Add(order);
+            else if (++bad <= MostWarnings) WarnOnce($"An order that cannot be credited {otherwise}: {Log.Quoted(Encoding.UTF8.GetString(text))}");
         }
 
         return orders;
     }
 
-    private static PayNetReward? Read(JsonElement line)
+    /// <summary>
+    /// A line read as the wire's rules read an order (names in any case, numbers also as texts, the last of a name counting),
+    /// without throwing: a mebibyte of bad lines is half a million of them.
+    /// </summary>
+    private static PayNetReward? ReadOrder(ReadOnlySpan<byte> line)
     {
+        var reader = new Utf8JsonReader(line, new JsonReaderOptions { MaxDepth = WireJson.MostNested });
+        var order = new PayNetReward(0, 0, 0, null);
         try
         {
-            return WireJson.Read<PayNetReward>(line);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                if (!WireJson.IsText(reader.ValueSpan)) return null;
+                var name = reader.GetString()!.ToUpperInvariant();
+                reader.Read();
+                switch (name)
+                {
+                    case "AMOUNT" when WireJson.TryNumber(ref reader, out float amount): order = order with { amount = amount }; break;
+                    case "ITEMTYPE" when WireJson.TryNumber(ref reader, out int type): order = order with { itemType = type }; break;
+                    case "ITEMCOUNT" when WireJson.TryNumber(ref reader, out int count): order = order with { itemCount = count }; break;
+                    case "ORDERID" when WireJson.TryId(ref reader, out var id): order = order with { orderId = id }; break;
+                    case "AMOUNT" or "ITEMTYPE" or "ITEMCOUNT" or "ORDERID": return null;
+                    default: reader.Skip(); break;
+                }
+            }
         }
         catch (Exception fault) when (WireJson.IsBadInput(fault))
         {
+            // The reply's reading has checked the line already; this is only a guard.
             return null;
         }
+
+        return order;
     }
 
     private static List<CreditedOrder> CreditedOrders()

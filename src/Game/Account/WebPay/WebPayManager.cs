@@ -48,11 +48,12 @@ public sealed partial class WebPayManager : RequestSender
     public void RequestRewardList()
     {
         if (UserId is not { } user) return;
-        Send<PayNetPostRewardList, PayNetGetRewardList>(PayNetType.RewardList, new() { userId = user, uuid = Sdk.GetGaId() }, list =>
+        var request = RequestDataToJson(new PayNetPostRewardList { userId = user, uuid = Sdk.GetGaId() });
+        StartRoutine(DoSendRequest(PayNetType.RewardList, request, requestingTips: false, onResponse: reply =>
         {
-            var ids = ReadOrders(list.rewards, "is left with the server").Select(order => order.orderId).ToList();
+            var ids = OrdersListed(reply).Select(order => order.orderId).ToList();
             if (ids.Count > 0) RequestClaim(ids);
-        });
+        }));
     }
 
     /// <summary>Once the server has the claim, it gives the orders away: a quit lets the answer come and be credited.</summary>

@@ -80,7 +80,7 @@ public sealed class SDataManager
         }
         catch (Exception fault) when (StoredText.IsDamage(fault))
         {
-            Log.Warning($"The option {option.name} is damaged, and starts afresh: {fault.Message}");
+            Log.Warning($"The option {option.name} is damaged, and starts afresh: {Log.Quoted(fault.Message)}");
         }
 
         option.storeObject = loaded ?? Activator.CreateInstance(option.dataType)!;

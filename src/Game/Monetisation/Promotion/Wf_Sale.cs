@@ -51,7 +51,7 @@ public sealed class Wf_Sale : Component
         }
         catch (Exception fault) when (fault is XmlException or FormatException or OverflowException)
         {
-            Log.Warning($"The promotion list is bad: {fault.Message}");
+            Log.Warning($"The promotion list is bad: {Log.Quoted(fault.Message)}");
         }
     }
 

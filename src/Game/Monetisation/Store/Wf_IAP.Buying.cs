@@ -40,7 +40,7 @@ public sealed partial class Wf_IAP
     {
         if (InStore(IsTest ? TestPid : productId) is { IsAvailable: true } product)
         {
-            Log.Info($"Purchasing product asychronously: '{product.Id}'");
+            Log.Info($"Purchasing product asychronously: '{Log.Quoted(product.Id)}'");
             m_StoreController!.Buy(product);
             return;
         }
@@ -58,11 +58,11 @@ public sealed partial class Wf_IAP
         var redelivered = isAwaited ? null : idProductIAP.Find(listed => listed.IsConsumable && listed.idAndroid == id);
         if (!isAwaited && redelivered is null)
         {
-            Log.Warning($"ProcessPurchase: FAIL. Unrecognized product: '{id}'");
+            Log.Warning($"ProcessPurchase: FAIL. Unrecognized product: '{Log.Quoted(id)}'");
             return PurchaseResult.Complete;
         }
 
-        Log.Info($"ProcessPurchase: PASS. Product: '{id}'");
+        Log.Info($"ProcessPurchase: PASS. Product: '{Log.Quoted(id)}'");
         if (redelivered is null) Hub.PurchaseSuccessCallback();
         else Hub.GrantRedelivered(redelivered.idProd);
         return PurchaseResult.Complete;
@@ -71,7 +71,7 @@ public sealed partial class Wf_IAP
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure failureReason)
     {
         Hub.PurchaseErrorCallBack();
-        Log.Info($"Pruk 内购 OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {failureReason}");
+        Log.Info($"Pruk 内购 OnPurchaseFailed: FAIL. Product: '{Log.Quoted(product.StoreSpecificId)}', PurchaseFailureReason: {failureReason}");
     }
 
     public void RestorePurchases()

@@ -47,7 +47,7 @@ public sealed partial class Wf_IAP : Component, IStoreListener
         Log.Warning($"Pruk 内购初始化失败 OnInitializeFailed InitializationFailureReason:{error}");
 
     public void OnInitializeFailed(StoreStartFailure error, string message) =>
-        Log.Warning($" Pruk 内购初始化失败 Initialization filed: {error} - {message}");
+        Log.Warning($" Pruk 内购初始化失败 Initialization filed: {error} - {Log.Quoted(message)}");
 
     public void LocalizedPrice()
     {

@@ -33,7 +33,9 @@ public static class SdkLog
     internal static string Join(string separator, object?[] values) =>
         string.Join(separator, values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)));
 
-    private static string? Line(bool isForced, object?[] messages) => isForced || SdkTest.NeedLog ? LogTag + Join("", messages) : null;
+    // The values come from the platform and its configuration as often as from the game.
+    private static string? Line(bool isForced, object?[] messages) =>
+        isForced || SdkTest.NeedLog ? LogTag + Platform.Log.Quoted(Join("", messages), int.MaxValue) : null;
 
     private static bool HandToHost(string line)
     {
