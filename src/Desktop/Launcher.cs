@@ -105,7 +105,7 @@ public static class Launcher
         }
         catch (Exception fault)
         {
-            log.Write(LogLevel.Error, Log.Quoted(fault.ToString(), int.MaxValue));
+            log.Write(LogLevel.Error, Log.Described(fault));
             if (fault is StorageException) throw;
             throw new StartException(fault is NoSuitableGraphicsDeviceException or PlatformNotSupportedException
                 ? "the display offers no OpenGL that the game can use."

@@ -120,6 +120,21 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
+    public void A_fault_whose_message_quotes_a_text_from_outside_forges_no_line_and_keeps_its_stack_a_frame_to_a_line()
+    {
+        var log = new Lines();
+        Restart(new WorldOptions { Log = log });
+        const string Forged = "bad\n2026-12-30 01:00:00.000Z Error: FORGED \u202Etxt.exe \\u000A";
+        Spawn(new Probe { EachFrame = _ => throw new InvalidOperationException("outer", new FormatException(Forged)) });
+        Step();
+
+        var lines = Assert.Single(log).Split('\n');
+        Assert.Equal(@"Probe: System.InvalidOperationException: outer ---> System.FormatException: bad\u000A2026-12-30 01:00:00.000Z Error: FORGED \u202Etxt.exe \\u000A", lines[0]);
+        Assert.NotEmpty(lines[1..]);
+        Assert.All(lines[1..], line => Assert.StartsWith("   at ", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_fault_fails_a_test()
     {
         Spawn(new Probe { EachFrame = _ => Fail() });

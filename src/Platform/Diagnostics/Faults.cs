@@ -16,7 +16,7 @@ public static class Faults
     public static bool Absorb(Exception fault, Node? node)
     {
         if (World.Current.Options.ThrowOnFault) return false;
-        Log.Error($"{node?.Path}: {Log.Quoted(fault.ToString(), int.MaxValue)}");
+        Log.Error($"{node?.Path}: {Log.Described(fault)}");
         Listeners.Value?.Invoke(fault);
         return true;
     }

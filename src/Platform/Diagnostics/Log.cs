@@ -30,8 +30,8 @@ public static class Log
 
     /// <summary>
     /// A text from outside the game as a line may quote it: every control and format character (judged by its whole code
-    /// point), a line break, half a surrogate pair and the backslash itself written as an escape, so that it can neither forge
-    /// a line nor turn the ones beside it around, nor pass for an escape; and a long one cut, saying how long it was.
+    /// point), a line break and half a surrogate pair written as an escape, and the backslash doubled, so that it can neither
+    /// forge a line nor turn the ones beside it around, nor pass for an escape; and a long one cut, saying how long it was.
     /// </summary>
     public static string Quoted(string? text, int most = MostQuoted)
     {
@@ -43,6 +43,7 @@ public static class Log
             var isWhole = Rune.TryGetRuneAt(text, at, out var rune);
             var length = isWhole ? rune.Utf16SequenceLength : 1;
             if (!isWhole) quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)text[at]:X4}");
+            else if (rune.Value == '\\') quoted.Append(@"\\");
             else if (IsUnsafe(rune)) AppendEscaped(quoted, text.AsSpan(at, length));
             else quoted.Append(text, at, length);
             at += length;
@@ -51,12 +52,35 @@ public static class Log
         return at >= text.Length ? quoted.ToString() : quoted.Append(CultureInfo.InvariantCulture, $"… (cut, of {text.Length} characters)").ToString();
     }
 
+    /// <summary>
+    /// A fault as a line may give it: the messages of it and of the faults within it, which may quote a text from outside,
+    /// quoted whole; and its stack, which names only the game's own code, a frame to a line as the runtime writes it.
+    /// </summary>
+    public static string Described(Exception fault)
+    {
+        var described = new StringBuilder();
+        for (var inner = fault; inner is not null; inner = inner.InnerException)
+        {
+            if (inner != fault) described.Append(" ---> ");
+            described.Append(inner.GetType().FullName).Append(": ").Append(Quoted(inner.Message, int.MaxValue));
+        }
+
+        var stacks = new List<string>();
+        for (var inner = fault; inner is not null; inner = inner.InnerException)
+        {
+            if (inner.StackTrace is { } stack) stacks.Insert(0, stack);
+        }
+
+        foreach (var stack in stacks) described.Append('\n').Append(stack.ReplaceLineEndings("\n"));
+        return described.ToString();
+    }
+
     private static void AppendEscaped(StringBuilder quoted, ReadOnlySpan<char> units)
     {
         foreach (var unit in units) quoted.Append(CultureInfo.InvariantCulture, $"\\u{(int)unit:X4}");
     }
 
-    private static bool IsUnsafe(Rune rune) => rune.Value == '\\' || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control
+    private static bool IsUnsafe(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control
         or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
     private static void Write(LogLevel level, string message) => World.CurrentOrNone?.Options.Log?.Write(level, message);

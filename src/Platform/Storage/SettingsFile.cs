@@ -130,7 +130,7 @@ public sealed class SettingsFile : IDisposable
                 if (Math.Max(key.Length, lengthOf(value)) <= Longest) kept[key] = value;
                 else if (named.Add(key))
                 {
-                    warn($"The setting '{(key.Length > NamedPart ? key[..NamedPart] + "…" : key)}' is longer than the save can hold " +
+                    warn($"The setting '{Named(key)}' is longer than the save can hold " +
                          $"({Math.Max(key.Length, lengthOf(value))} characters), and is not saved.");
                 }
             }
@@ -167,7 +167,7 @@ public sealed class SettingsFile : IDisposable
         }
 
         if (left.Count(dropped.Add) == 0) return kept;
-        var names = string.Join(", ", left.Select(key => $"'{(key.Length > NamedPart ? key[..NamedPart] + "…" : key)}'"));
+        var names = string.Join(", ", left.Select(key => $"'{Named(key)}'"));
         Log.Warning($"The save would be larger than the {Largest >> 20} MB that can be read again, so its longest settings are not saved: {names}.");
         return kept;
     }
@@ -194,6 +194,9 @@ public sealed class SettingsFile : IDisposable
         write(counted);
         return counted.Length;
     }
+
+    /// <summary>A key as a warning names it: it comes from the file, which anyone may have written.</summary>
+    private static string Named(string key) => Log.Quoted(key, NamedPart);
 
     private static bool Fits<T>(Dictionary<string, T> values, Func<T, int> lengthOf)
     {

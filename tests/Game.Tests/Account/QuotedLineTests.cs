@@ -13,7 +13,7 @@ public sealed class QuotedLineTests : AccountTest
         ("a NUL", "a\0b", @"a\u0000b"),
         ("a right-to-left override", "\u202Etxt.exe", @"\u202Etxt.exe"),
         ("a tag beyond the basic plane", "\U000E0041x", @"\uDB40\uDC41x"),
-        ("a literal escape", @"x\u000Ay", @"x\u005Cu000Ay"),
+        ("a literal escape", @"x\u000Ay", @"x\\u000Ay"),
     ];
 
     public static TheoryData<string, string> Cases => new(

@@ -37,7 +37,7 @@ public sealed class PromotionTests : IDisposable, IDevice, IPictureReader
     [InlineData("1&#10;2026-12-30 01:00:00.000Z Error: FORGED LINE", @"1\u000A2026-12-30 01:00:00.000Z Error: FORGED LINE")]
     [InlineData("1&#x202E;txt.exe", @"1\u202Etxt.exe")]
     [InlineData("1&#xE0041;&#x1D173;", @"1\uDB40\uDC41\uD834\uDD73")]
-    [InlineData(@"1\u000A", @"1\u005Cu000A")]
+    [InlineData(@"1\u000A", @"1\\u000A")]
     public void A_bad_status_from_the_promotion_server_reaches_the_log_escaped(string status, string logged)
     {
         using var game = Fetch($"<moregames><sale><status>{status}</status><link>http://x/example.quarzel</link><proportion>30</proportion></sale></moregames>");

@@ -98,7 +98,7 @@ public static class SGameCoreAbManager
         }
         catch (Exception fault) when (StoredText.IsDamage(fault))
         {
-            Log.Error(fault.ToString());
+            Log.Error(Log.Described(fault));
             return null;
         }
     }

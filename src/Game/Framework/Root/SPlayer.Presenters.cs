@@ -21,7 +21,7 @@ public sealed partial class SPlayer
             }
             catch (Exception fault)
             {
-                Log.Error($"{type.Name}: {fault}");
+                Log.Error($"{type.Name}: {Log.Described(fault)}");
             }
         }
     }

@@ -42,7 +42,7 @@ public sealed class MainThreadQueue : Component
         }
         catch (Exception fault)
         {
-            Log.Error($"{nameof(MainThreadQueue)}, in the background: {Log.Quoted(fault.ToString(), int.MaxValue)}");
+            Log.Error($"{nameof(MainThreadQueue)}, in the background: {Log.Described(fault)}");
         }
     }
 
