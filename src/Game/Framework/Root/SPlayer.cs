@@ -60,7 +60,7 @@ public sealed partial class SPlayer
         if (isInitValid) return;
         isInitValid = true;
         Sdk.OnGameInit();
-        if (Util.IsIOS) Faults.Absorbed += fault => Log.Error($"Unhandled->{Log.Described(fault)}");
+        if (Util.IsIOS) Faults.Absorbed += fault => Log.Error($"Unhandled->{Log.Quoted(fault.Message, int.MaxValue)}\n{fault.StackTrace}");
         Service.Find<IDevice>()?.KeepScreenAwake();
         _ = MainThreadQueue.Current;
         SDataManager.instance.CheckInit();
