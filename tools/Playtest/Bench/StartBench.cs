@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Desktop;
 
 namespace Playtest;
@@ -30,7 +31,9 @@ internal static class StartBench
     /// <param name="program">The build to launch; by default the one that ./run.sh starts, compiled ahead as players' builds are.</param>
     public static IEnumerable<Figure> Figures(string? program)
     {
-        var game = program is null ? BuiltAsRun() : Path.GetFullPath(program);
+        var root = Root();
+        var game = program is null ? BuiltAsRun(root) : Path.GetFullPath(program);
+        var emptyWindow = EmptyWindowBuiltAsRun(root);
         if (!File.Exists(game)) throw new PlayException($"There is no game at {game}.");
         var peer = PeerProgram();
         if (peer is null) Console.Error.WriteLine($"{Peer} is not installed, so the launch is not compared with it.");
@@ -42,7 +45,7 @@ internal static class StartBench
             var (games, empty, peers) = (new Launch[Rounds], new double[Rounds], new Launch[peer is null ? 0 : Rounds]);
             for (var round = 0; round < Rounds; round++)
             {
-                empty[round] = ToEmptyWindow();
+                empty[round] = ToEmptyWindow(emptyWindow);
                 games[round] = Launched(watch, Game(game, folder), Path.Combine(folder.FullName, "logs", "quarzel.log"));
                 if (peer is not null) peers[round] = Launched(watch, Software(new ProcessStartInfo(peer, PeerArguments)), log: null);
             }
@@ -98,22 +101,43 @@ internal static class StartBench
         return Software(start);
     }
 
+    /// <summary>The folder of ./run.sh, above the bench.</summary>
+    private static string Root()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !(File.Exists(Path.Combine(root.FullName, "run.sh")) && File.Exists(Path.Combine(root.FullName, "Quarzel.slnx")))) root = root.Parent;
+        return root?.FullName ?? throw new PlayException("There is no ./run.sh above the bench, so the launches cannot be built as it builds them.");
+    }
+
     /// <summary>
     /// Has ./run.sh build what has changed, as it does before every start, and then has that build say its version; gives the
     /// program that it starts.
     /// </summary>
-    private static string BuiltAsRun()
+    private static string BuiltAsRun(string root)
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root is not null && !(File.Exists(Path.Combine(root.FullName, "run.sh")) && File.Exists(Path.Combine(root.FullName, "Quarzel.slnx")))) root = root.Parent;
-        if (root is null) throw new PlayException("There is no ./run.sh above the bench, so --program must name the build to launch.");
-
         // What it says of its build goes to the console as it comes.
-        using var building = Process.Start(new ProcessStartInfo("bash", [Path.Combine(root.FullName, "run.sh"), "--version"]) { RedirectStandardOutput = true })!;
+        using var building = Process.Start(new ProcessStartInfo("bash", [Path.Combine(root, "run.sh"), "--version"]) { RedirectStandardOutput = true })!;
         _ = building.StandardOutput.ReadToEnd();
         building.WaitForExit();
         if (building.ExitCode != 0) throw new PlayException("./run.sh could not build the game, and has said why.");
-        return Path.Combine(root.FullName, "artifacts", "run", "Quarzel.dll");
+        return Path.Combine(root, "artifacts", "run", "Quarzel.dll");
+    }
+
+    /// <summary>
+    /// The bench itself, compiled ahead as ./run.sh compiles the game, in folders of its own: the empty window that the launch
+    /// is measured against is then built as the game is, and the ratio tells what the game adds.
+    /// </summary>
+    private static string EmptyWindowBuiltAsRun(string root)
+    {
+        var output = Path.Combine(root, "artifacts", "run-bench");
+        var start = new ProcessStartInfo("dotnet", ["publish", Path.Combine(root, "tools", "Playtest"), "--configuration", "Release",
+            "--runtime", RuntimeInformation.RuntimeIdentifier, "--self-contained", "false", "-p:PublishReadyToRun=true",
+            "-p:ArtifactsPivots=run-bench", "--verbosity", "quiet", "--output", output]) { RedirectStandardOutput = true };
+        using var building = Process.Start(start)!;
+        var said = building.StandardOutput.ReadToEnd();
+        building.WaitForExit();
+        if (building.ExitCode != 0) throw new PlayException($"The empty window could not be built: {said}");
+        return Path.Combine(output, "Playtest.dll");
     }
 
     private static ProcessStartInfo Software(ProcessStartInfo start)
@@ -139,10 +163,11 @@ internal static class StartBench
             .Select(folder => Path.Combine(folder, Peer)).FirstOrDefault(File.Exists);
     }
 
-    private static double ToEmptyWindow()
+    private static double ToEmptyWindow(string program)
     {
         var started = TimeProvider.System.GetUtcNow();
-        using var process = Process.Start(Software(Bench.Again("bench", "--empty-window")))!;
+        var start = new ProcessStartInfo("dotnet", [program, "bench", "--empty-window"]);
+        using var process = Process.Start(Software(start))!;
         var line = process.StandardOutput.ReadLine() ?? throw new PlayException($"The empty window showed nothing: {process.StandardError.ReadToEnd()}");
         process.WaitForExit();
         var shown = long.Parse(line[(EmptyWindow.FirstPicture.Length + 1)..], CultureInfo.InvariantCulture);
