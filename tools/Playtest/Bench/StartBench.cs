@@ -130,9 +130,9 @@ internal static class StartBench
     private static string EmptyWindowBuiltAsRun(string root)
     {
         var output = Path.Combine(root, "artifacts", "run-bench");
-        var start = new ProcessStartInfo("dotnet", ["publish", Path.Combine(root, "tools", "Playtest"), "--configuration", "Release",
-            "--runtime", RuntimeInformation.RuntimeIdentifier, "--self-contained", "false", "-p:PublishReadyToRun=true",
-            "-p:ArtifactsPivots=run-bench", "--verbosity", "quiet", "--output", output]) { RedirectStandardOutput = true };
+        string[] publish = ["publish", Path.Combine(root, "tools", "Playtest"), "--configuration", "Release", "--runtime", RuntimeInformation.RuntimeIdentifier,
+            "--self-contained", "false", "-p:PublishReadyToRun=true", "-p:ArtifactsPivots=run-bench", "--verbosity", "quiet", "--output", output];
+        var start = new ProcessStartInfo("dotnet", publish) { RedirectStandardOutput = true };
         using var building = Process.Start(start)!;
         var said = building.StandardOutput.ReadToEnd();
         building.WaitForExit();
