@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Desktop.Probe;
 
 /// <summary>A scene for the game's real window that notes in the settings whatever reaches it.</summary>
@@ -50,8 +52,10 @@ internal sealed class Witness() : Button(() => Count("taps")), ITypingTarget, IS
     {
         Count("quits");
 
-        // The last line of a run: where the log is flushed on the way out, it is there.
-        Log.Info("The witness has seen the quit.");
+        // The last line of a run: where the log is flushed on the way out, it is there. A test may ask for it to be long, so
+        // that the log's writer is still at it when the last write of the settings is done.
+        var padding = int.TryParse(Environment.GetEnvironmentVariable("WITNESS_LAST_LINE_PADDING"), CultureInfo.InvariantCulture, out var length) ? length : 0;
+        Log.Info(new string('.', padding) + "The witness has seen the quit.");
     }
 
     private static void Count(string key) => Store.SetInt(key, Store.GetInt(key) + 1);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 
 namespace Desktop.Tests;
@@ -85,6 +86,9 @@ public sealed class WindowTests : Desk
     public async Task Closed_by_the_window_manager_destroyed_from_outside_or_cut_off_from_the_display_it_saves_what_the_quit_hooks_changed(string close)
     {
         await StartWindowManager();
+
+        // Writing so long a line outlasts the last write of the settings, so that it is only there if the log is flushed.
+        Variables["WITNESS_LAST_LINE_PADDING"] = (64 << 20).ToString(CultureInfo.InvariantCulture);
         var probe = await OpenProbe();
         await Drive(close.Replace("WINDOW", Window, StringComparison.Ordinal));
         Assert.Equal((0, "", ""), await EndOf(probe));
