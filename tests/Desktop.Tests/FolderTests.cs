@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 // Each wait of the desk's takes the test's cancellation, which its time-out sets.
 #pragma warning disable xUnit1069
 
@@ -82,24 +85,40 @@ public sealed class FolderTests : Desk
 
     /// <summary>The start signs the remembered account in, which reads its password and asks the account server.</summary>
     [Theory(Timeout = Bound)]
-    [InlineData("credentials.bin", false), InlineData("credentials.key", false), InlineData("accounts.json", false)]
-    [InlineData("credentials.bin", true), InlineData("accounts.json", true)]
-    public async Task A_pipe_under_a_name_of_the_accounts_holds_up_neither_the_start_nor_the_quit(string name, bool isDisplayLost)
+    [MemberData(nameof(NamesOfTheAccounts))]
+    public async Task Whatever_stands_under_a_name_of_the_accounts_holds_up_neither_the_start_nor_the_quit_nor_is_written_through(string name, Obstacle obstacle, bool isDisplayLost)
     {
         Directory.CreateDirectory(DataFolder);
         File.WriteAllText(SaveFile, Remembered);
 
         // The key is read only where there are sealed passwords.
         File.WriteAllBytes(Path.Combine(DataFolder, "credentials.bin"), new byte[64]);
-        Obstacle.Pipe.Put(Path.Combine(DataFolder, name));
+        var path = Path.Combine(DataFolder, name);
+        obstacle.Put(path);
         var game = await Open(Game, "--size", "270x480");
         await Task.Delay(2000, Cancelled);
+        var mostMemory = MostMemoryOf(game);
         await (isDisplayLost ? Drive($"windowkill {Window}") : Signal(game.Id));
         Assert.Equal(0, (await EndOf(game)).Code);
         Assert.Equal(1, Saved.GetInt("starts"));
+        Assert.True(obstacle.IsUntouched(path), "written through");
+
+        // The game plays in well under a gigabyte: more, and it has read from a device.
+        Assert.InRange(mostMemory, 0, 1L << 30);
     }
 
+    public static TheoryData<string, Obstacle, bool> NamesOfTheAccounts => new(
+        from name in new[] { "credentials.bin", "credentials.key", "accounts.json" }
+        from obstacle in new[] { Obstacle.Pipe, Obstacle.Device, Obstacle.Dangling, Obstacle.Mine, Obstacle.Directory }
+        from isDisplayLost in new[] { false, true }
+        select (name, obstacle, isDisplayLost));
+
     private int Starts => Count("starts");
+
+    /// <summary>The most memory that the process has held so far, in bytes, as the system counts it.</summary>
+    private static long MostMemoryOf(Process process) => File.ReadLines($"/proc/{process.Id}/status")
+        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024).Single();
 
     /// <summary>A plain file of the game's is never empty, and a pipe or a device shows no size: the test's own guard, so that it never waits in an open.</summary>
     private static bool IsPlain(string path) => new FileInfo(path) is { Exists: true, Length: > 0, LinkTarget: null };
